@@ -1,0 +1,1 @@
+void main() { pixel = texture(_MainTex, uv) * tint; }

@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Ringway.Engine;
+
+/// <summary>
+/// Everything that one frame shows, as triangles in painter's order. Neighbours that share material, texture and scissor
+/// become one batch. The buffers are kept from frame to frame, so filling the list allocates nothing.
+/// </summary>
+public sealed class DrawList
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<DrawBatch> batches = [];
+    readonly List<DrawPass> passes = [];
+    Rect canvas;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Cuts what is added from now on to a rectangle in canvas units. A new pass starts with none.</summary>
+    public Rect? Scissor { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        passes.Clear();
+        Background = Color.Black;
+    }
+
+    /// <summary>What follows is in world space.</summary>
+    public void BeginWorld(in Matrix4x4 viewProjection, Fog fog)
+    {
+        passes.Add(new(viewProjection, fog));
+        Scissor = null;
+    }
+
+    /// <summary>What follows is flat, with y up, and <paramref name="area"/> fills the picture.</summary>
+    public void BeginCanvas(Rect area)
+    {
+        canvas = area;
+        var projection = Matrix4x4.CreateOrthographicOffCenter(area.X, area.Max.X, area.Y, area.Max.Y, -1, 1);
+        BeginWorld(projection with { M33 = 0, M43 = 0 }, Fog.None);
+    }
+
+    /// <summary>Adds triangles over new vertices, which the caller fills in before adding anything else.</summary>
+    /// <param name="texture">Stands in for the material's main texture.</param>
+    /// <param name="triangles">Indices into the new vertices.</param>
+    public Span<Vertex> Add(Material? material, Texture? texture, int vertexCount, ReadOnlySpan<int> triangles)
+    {
+        var first = vertices.Count;
+        var added = AddIndices(material, texture, triangles.Length);
+        for (var i = 0; i < added.Length; i++) added[i] = first + triangles[i];
+        return Extend(vertices, vertexCount);
+    }
+
+    public void Add(Material? material, Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles) =>
+        corners.CopyTo(Add(material, texture, corners.Length, triangles));
+
+    /// <summary>Adds quadrilaterals; the caller fills in four corners for each, in order around it.</summary>
+    public Span<Vertex> AddQuads(Material? material, Texture? texture, int count)
+    {
+        var added = AddIndices(material, texture, count * 6);
+        for (var (i, corner) = (0, vertices.Count); i < added.Length; i += 6, corner += 4)
+            WriteQuad(added[i..], corner, corner + 1, corner + 2, corner + 3);
+        return Extend(vertices, count * 4);
+    }
+
+    /// <summary>Adds a sheet of quadrilaterals; the caller fills in its vertices row by row.</summary>
+    public Span<Vertex> AddGrid(Material? material, Texture? texture, int rows, int columns)
+    {
+        var added = AddIndices(material, texture, (rows - 1) * (columns - 1) * 6);
+        for (var (row, i) = (0, 0); row < rows - 1; row++)
+            for (var column = 0; column < columns - 1; column++, i += 6)
+            {
+                var corner = vertices.Count + row * columns + column;
+                WriteQuad(added[i..], corner, corner + 1, corner + columns + 1, corner + columns);
+            }
+        return Extend(vertices, rows * columns);
+    }
+
+    /// <summary>Adds a rectangle whose least corner shows the least corner of <paramref name="uv"/>.</summary>
+    public void AddRect(Material? material, Texture? texture, Rect area, Rect uv, VertexColor color)
+    {
+        var quad = AddQuads(material, texture, 1);
+        quad[0] = new(area.Min, uv.Min, color);
+        quad[1] = new(area.Min with { X = area.Max.X }, uv.Min with { X = uv.Max.X }, color);
+        quad[2] = new(area.Max, uv.Max, color);
+        quad[3] = new(area.Max with { X = area.X }, uv.Max with { X = uv.X }, color);
+    }
+
+    public void AddMesh(Mesh mesh, Material? material, in Matrix4x4 toWorld, Color tint)
+    {
+        var points = mesh.Vertices;
+        var uvs = mesh.UVs;
+        var colors = mesh.Colors;
+        VertexColor plain = tint;
+        var added = Add(material, null, points.Length, mesh.Triangles);
+        for (var i = 0; i < added.Length; i++)
+            added[i] = new(Vector3.Transform(points[i], toWorld), uvs.IsEmpty ? default : uvs[i], colors.IsEmpty ? plain : colors[i] * tint);
+    }
+
+    /// <summary>Makes <paramref name="capture"/> a still of everything added so far.</summary>
+    public void Capture(ScreenCapture capture)
+    {
+        var picture = capture.Picture;
+        picture.Clear();
+        picture.Background = Background;
+        picture.vertices.AddRange(vertices);
+        picture.indices.AddRange(indices);
+        picture.passes.AddRange(passes);
+        // A still cannot be painted from itself.
+        picture.batches.AddRange(batches.Where(batch => batch.Texture != capture.Texture));
+        capture.Texture.MarkChanged();
+    }
+
+    Span<int> AddIndices(Material? material, Texture? texture, int count)
+    {
+        if (passes.Count == 0) throw new InvalidOperationException("Begin a pass before drawing.");
+        if (count == 0) return [];
+
+        var batch = new DrawBatch(passes.Count - 1, material, texture ?? material?.MainTexture, ScissorInPicture(), indices.Count, count);
+        if (CollectionsMarshal.AsSpan(batches) is [.., var last] && Continues(last, batch))
+            batches[^1] = last with { IndexCount = last.IndexCount + count };
+        else
+            batches.Add(batch);
+        return Extend(indices, count);
+    }
+
+    Rect? ScissorInPicture() => Scissor is { } cut
+        ? Rect.FromCorners((cut.Min - canvas.Min) / canvas.Size, (cut.Max - canvas.Min) / canvas.Size)
+        : null;
+
+    static bool Continues(in DrawBatch last, in DrawBatch next) =>
+        last.Pass == next.Pass && last.Material == next.Material && last.Texture == next.Texture && last.Scissor == next.Scissor;
+
+    static void WriteQuad(Span<int> to, int a, int b, int c, int d) => (to[0], to[1], to[2], to[3], to[4], to[5]) = (a, b, c, a, c, d);
+
+    static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+}
