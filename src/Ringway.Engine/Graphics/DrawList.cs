@@ -8,8 +8,11 @@ namespace Ringway.Engine;
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>As many as a two-byte index can tell apart.</summary>
+    public const int MaxBatchVertices = ushort.MaxValue + 1;
+
     readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<ushort> indices = [];
     readonly List<DrawBatch> batches = [];
     readonly List<DrawPass> passes = [];
     Rect canvas;
@@ -21,7 +24,7 @@ public sealed class DrawList
     public Rect? Scissor { get; set; }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
 
@@ -54,9 +57,8 @@ public sealed class DrawList
     /// <param name="triangles">Indices into the new vertices.</param>
     public Span<Vertex> Add(Material? material, Texture? texture, int vertexCount, ReadOnlySpan<int> triangles)
     {
-        var first = vertices.Count;
-        var added = AddIndices(material, texture, triangles.Length);
-        for (var i = 0; i < added.Length; i++) added[i] = first + triangles[i];
+        var added = AddIndices(material, texture, triangles.Length, vertexCount, out var first);
+        for (var i = 0; i < added.Length; i++) added[i] = (ushort)(first + triangles[i]);
         return Extend(vertices, vertexCount);
     }
 
@@ -66,8 +68,8 @@ public sealed class DrawList
     /// <summary>Adds quadrilaterals; the caller fills in four corners for each, in order around it.</summary>
     public Span<Vertex> AddQuads(Material? material, Texture? texture, int count)
     {
-        var added = AddIndices(material, texture, count * 6);
-        for (var (i, corner) = (0, vertices.Count); i < added.Length; i += 6, corner += 4)
+        var added = AddIndices(material, texture, count * 6, count * 4, out var corner);
+        for (var i = 0; i < added.Length; i += 6, corner += 4)
             WriteQuad(added[i..], corner, corner + 1, corner + 2, corner + 3);
         return Extend(vertices, count * 4);
     }
@@ -75,11 +77,11 @@ public sealed class DrawList
     /// <summary>Adds a sheet of quadrilaterals; the caller fills in its vertices row by row.</summary>
     public Span<Vertex> AddGrid(Material? material, Texture? texture, int rows, int columns)
     {
-        var added = AddIndices(material, texture, (rows - 1) * (columns - 1) * 6);
+        var added = AddIndices(material, texture, (rows - 1) * (columns - 1) * 6, rows * columns, out var first);
         for (var (row, i) = (0, 0); row < rows - 1; row++)
             for (var column = 0; column < columns - 1; column++, i += 6)
             {
-                var corner = vertices.Count + row * columns + column;
+                var corner = first + row * columns + column;
                 WriteQuad(added[i..], corner, corner + 1, corner + columns + 1, corner + columns);
             }
         return Extend(vertices, rows * columns);
@@ -103,7 +105,10 @@ public sealed class DrawList
         VertexColor plain = tint;
         var added = Add(material, null, points.Length, mesh.Triangles);
         for (var i = 0; i < added.Length; i++)
-            added[i] = new(Vector3.Transform(points[i], toWorld), uvs.IsEmpty ? default : uvs[i], colors.IsEmpty ? plain : colors[i] * tint);
+        {
+            var color = colors.IsEmpty ? plain : colors[i] * tint;
+            added[i] = new(Vector3.Transform(points[i], toWorld), uvs.IsEmpty ? default : uvs[i], color);
+        }
     }
 
     /// <summary>Makes <paramref name="capture"/> a still of everything added so far.</summary>
@@ -116,20 +121,25 @@ public sealed class DrawList
         picture.indices.AddRange(indices);
         picture.passes.AddRange(passes);
         // A still cannot be painted from itself.
-        picture.batches.AddRange(batches.Where(batch => batch.Texture != capture.Texture));
+        picture.batches.AddRange(batches.Where(batch => batch.State.Texture != capture.Texture));
         capture.Texture.MarkChanged();
     }
 
-    Span<int> AddIndices(Material? material, Texture? texture, int count)
+    Span<ushort> AddIndices(Material? material, Texture? texture, int count, int vertexCount, out int firstVertexInBatch)
     {
         if (passes.Count == 0) throw new InvalidOperationException("Begin a pass before drawing.");
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCount, MaxBatchVertices);
+        firstVertexInBatch = 0;
         if (count == 0) return [];
 
-        var batch = new DrawBatch(passes.Count - 1, material, texture ?? material?.MainTexture, ScissorInPicture(), indices.Count, count);
-        if (CollectionsMarshal.AsSpan(batches) is [.., var last] && Continues(last, batch))
-            batches[^1] = last with { IndexCount = last.IndexCount + count };
-        else
-            batches.Add(batch);
+        var state = new DrawState(passes.Count - 1, material, texture ?? material?.MainTexture, ScissorInPicture());
+        var needed = vertices.Count + vertexCount;
+        if (batches is not [.., var last] || last.State != state || needed - last.FirstVertex > MaxBatchVertices)
+            batches.Add(new(state, vertices.Count, indices.Count, 0));
+
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        batch.IndexCount += count;
+        firstVertexInBatch = vertices.Count - batch.FirstVertex;
         return Extend(indices, count);
     }
 
@@ -137,10 +147,8 @@ public sealed class DrawList
         ? Rect.FromCorners((cut.Min - canvas.Min) / canvas.Size, (cut.Max - canvas.Min) / canvas.Size)
         : null;
 
-    static bool Continues(in DrawBatch last, in DrawBatch next) =>
-        last.Pass == next.Pass && last.Material == next.Material && last.Texture == next.Texture && last.Scissor == next.Scissor;
-
-    static void WriteQuad(Span<int> to, int a, int b, int c, int d) => (to[0], to[1], to[2], to[3], to[4], to[5]) = (a, b, c, a, c, d);
+    static void WriteQuad(Span<ushort> to, int a, int b, int c, int d) =>
+        (to[0], to[1], to[2], to[3], to[4], to[5]) = ((ushort)a, (ushort)b, (ushort)c, (ushort)a, (ushort)c, (ushort)d);
 
     static Span<T> Extend<T>(List<T> list, int count)
     {

@@ -16,7 +16,7 @@ public sealed class Material(Shader? shader = null)
     /// <summary>The colour property that every shader multiplies into the vertex colours. White until it is set.</summary>
     public const string Tint = "_Color";
 
-    readonly OrderedDictionary<string, Vector4> properties = [];
+    readonly Dictionary<string, Vector4> properties = [];
 
     public Shader Shader { get; } = shader ?? Shader.Default;
     public Blend Blend { get; init; }
@@ -39,10 +39,6 @@ public sealed class Material(Shader? shader = null)
         get => properties.TryGetValue(Tint, out var value) ? Color.FromVector(value) : Color.White;
         set => SetColor(Tint, value);
     }
-
-    public int PropertyCount => properties.Count;
-
-    public KeyValuePair<string, Vector4> PropertyAt(int index) => properties.GetAt(index);
 
     /// <summary>Sets the shader's uniform of that name, if it has one.</summary>
     public Material SetVector(string name, Vector4 value)

@@ -8,7 +8,7 @@ public sealed class ScreenCapture
 {
     public ScreenCapture(int width, int height) => Texture = new(width, height) { Capture = this };
 
-    /// <summary>The still, with the top of the screen at v = 0.</summary>
+    /// <summary>The still, with the bottom of the screen at v = 0.</summary>
     public Texture Texture { get; }
 
     /// <summary>How far apart a blur pass takes its samples, in pixels of the still.</summary>

@@ -48,7 +48,7 @@ public sealed class Texture(int width, int height)
         }
     }
 
-    /// <summary>The first run of rows, from <paramref name="fromRow"/> on, that changed after a version; empty when none did.</summary>
+    /// <summary>The next run of rows that changed after a version; empty when there is none.</summary>
     public (int First, int Count) ChangedRows(int sinceVersion, int fromRow)
     {
         var first = fromRow;

@@ -1,0 +1,12 @@
+namespace Ringway.Bench;
+
+/// <summary>A job that runs only when asked for by name, as in "./bench soak". Every class that implements this is found.</summary>
+public interface IVerb
+{
+    string Name { get; }
+
+    /// <summary>The verb with its arguments, and what it does.</summary>
+    string Usage { get; }
+
+    IEnumerable<Figure> Run(string[] arguments);
+}

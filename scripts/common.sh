@@ -1,0 +1,37 @@
+# Shared by ./play, ./test and ./bench: finds the checkout and the system packages that a command needs.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(
+    libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+    libfontconfig1 fonts-manrope fonts-noto-core fonts-noto-cjk
+)
+virtual_display_packages=(xvfb xauth xdotool x11-apps)
+
+# Installs the named Debian packages that are missing. Elsewhere it can only name them.
+require_packages() {
+    if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
+        echo "Ringway needs this system's equivalents of: $*" >&2
+        return
+    fi
+
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [[ $(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+        { echo "Could not install them. Install them by hand and try again." >&2; exit 1; }
+}
+
+# Builds a project or the solution for release, and is silent unless that fails.
+build() {
+    command -v dotnet >/dev/null || { echo "Ringway needs the .NET 10 SDK." >&2; exit 1; }
+    local output
+    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
