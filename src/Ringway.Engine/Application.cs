@@ -1,0 +1,155 @@
+namespace Ringway.Engine;
+
+/// <summary>
+/// One running game. It owns everything that changes; the engine's and the game's static members are doors to
+/// the application that is <see cref="Current"/> on the calling thread.
+/// </summary>
+public sealed class Application : IDisposable
+{
+    [ThreadStatic] static Application? current;
+    static int slotCount;
+
+    readonly DataFolderLock folderLock;
+    object?[] locals = new object?[128];
+    bool disposed;
+
+    /// <summary>Opens the data folder and becomes the current application of this thread.</summary>
+    /// <exception cref="IOException">The data folder cannot be used, or another application is using it.</exception>
+    public Application(ApplicationOptions options)
+    {
+        Options = options;
+        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        folderLock = new DataFolderLock(options.DataFolder);
+        Logbook = new Logbook(Path.Combine(options.DataFolder, "log.txt"), options.Clock, options.OnLog);
+        Store = new KeyValueStore(new SaveFile(options.DataFolder, options.Clock, Logbook));
+        MakeCurrent();
+    }
+
+    public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public ApplicationOptions Options { get; }
+    public Logbook Logbook { get; }
+    public KeyValueStore Store { get; }
+    public Random Random { get; }
+
+    public bool IsPaused { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set once the game has asked to end: what the process should exit with.</summary>
+    public int? ExitCode { get; private set; }
+
+    /// <summary>Why the game could not go on, for the host to show.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The current application's one <typeparamref name="T"/>, made on first use and disposed of with it.</summary>
+    public static T Local<T>() where T : class, new()
+    {
+        var application = Current;
+        var slot = Slot<T>.Index;
+        return slot < application.locals.Length && application.locals[slot] is T local ? local : application.Keep(slot, new T());
+    }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the one before. A paused application runs none.</summary>
+    public void Tick(double seconds)
+    {
+        MakeCurrent();
+        if (IsPaused)
+            return;
+
+        var components = Local<ComponentScheduler>();
+        var routines = Local<RoutineScheduler>();
+
+        Time.Advance(seconds);
+        MessageBus.Update();
+        Input.Update();
+
+        components.Start();
+        components.Update();
+
+        routines.Resume();
+        Delay.Update();
+        Tween.Update();
+
+        components.LateUpdate();
+
+        routines.ResumeAtEndOfFrame();
+        Scenes.EndFrame();
+        Store.SaveChanges();
+        Logbook.Flush();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Announce(component => component.OnApplicationPause(paused));
+    }
+
+    public void SetFocus(bool focused)
+    {
+        MakeCurrent();
+        if (HasFocus == focused)
+            return;
+
+        HasFocus = focused;
+        Announce(component => component.OnApplicationFocus(focused));
+    }
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public void Quit() => ExitCode ??= 0;
+
+    /// <summary>Ends the game because it cannot go on; the first reason is the one that the player is told.</summary>
+    public void Fail(string reason)
+    {
+        Logbook.Write(LogKind.Error, reason);
+        Failure ??= reason;
+        ExitCode = 1;
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+
+        disposed = true;
+        var previous = current;
+        MakeCurrent();
+        Announce(component => component.OnApplicationQuit());
+        foreach (var local in locals.OfType<IDisposable>().ToList())
+            Log.Guard(local.Dispose);
+
+        Store.Flush();
+        Logbook.Dispose();
+        folderLock.Dispose();
+        current = previous == this ? null : previous;
+    }
+
+    // No frame may follow these events, so what their handlers save is written at once.
+    void Announce(Action<Component> handler)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            Log.Guard(component, handler);
+
+        Store.SaveChanges();
+        Logbook.Flush();
+    }
+
+    T Keep<T>(int slot, T local) where T : class
+    {
+        if (slot >= locals.Length)
+            Array.Resize(ref locals, slot * 2);
+
+        locals[slot] = local;
+        return local;
+    }
+
+    static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ringway.Engine;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system lifts the lock when the process dies.</summary>
+sealed class DataFolderLock : IDisposable
+{
+    readonly FileStream file;
+
+    public DataFolderLock(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new IOException($"Another copy of the game is using the data folder {folder}.", exception);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            throw new IOException($"The data folder {folder} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Ringway.Engine;
+
+/// <summary>The content of a save file.</summary>
+sealed record SavedValues(Dictionary<string, int> Integers, Dictionary<string, float> Floats, Dictionary<string, string> Texts)
+{
+    public static SavedValues Empty() => new([], [], []);
+}
+
+[JsonSerializable(typeof(SavedValues))]
+[JsonSourceGenerationOptions(
+    WriteIndented = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true)]
+sealed partial class SavedValuesJson : JsonSerializerContext;
