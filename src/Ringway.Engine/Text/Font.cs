@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Ringway.Engine;
+
+/// <summary>A family in a weight, with the system's fonts behind it for every character that the family lacks.</summary>
+public sealed class Font
+{
+    public const string HouseFamily = "Manrope";
+
+    // Asked before the system, which would as happily offer a serif face.
+    static readonly string[] Companions = ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Hebrew"];
+
+    static readonly ConcurrentDictionary<(string, FontWeight, bool, string), Font> Known = new();
+
+    readonly ConcurrentDictionary<(int Character, string Language), Typeface?> fallbacks = new();
+    readonly SKFontStyle style;
+    readonly Lazy<Typeface> primary;
+
+    Font(string family, FontWeight weight, bool italic, string language)
+    {
+        (Family, Weight, Italic, Language) = (family, weight, italic, language);
+        style = new((int)weight, (int)SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+        primary = new(FindPrimary);
+    }
+
+    public static Font Regular { get; } = Get(HouseFamily, FontWeight.Regular);
+    public static Font Medium { get; } = Get(HouseFamily, FontWeight.Medium);
+    public static Font Bold { get; } = Get(HouseFamily, FontWeight.Bold);
+    public static Font ExtraBold { get; } = Get(HouseFamily, FontWeight.ExtraBold);
+    public static Font Default => Bold;
+
+    public string Family { get; }
+    public FontWeight Weight { get; }
+    public bool Italic { get; }
+
+    /// <summary>A language tag such as "ja" that decides the forms of shared characters; empty follows the application.</summary>
+    public string Language { get; }
+
+    internal Typeface Primary => primary.Value;
+
+    public static Font Get(string family, FontWeight weight, bool italic = false, string language = "") =>
+        Known.GetOrAdd((family, weight, italic, language), key => new Font(key.Item1, key.Item2, key.Item3, key.Item4));
+
+    /// <summary>Reads the system's font list on another thread, so that the first text does not wait for it.</summary>
+    public static Task WarmUp() => Task.Run(() => Typeface.Find(HouseFamily, Default.style));
+
+    public Font WithWeight(FontWeight weight) => Get(Family, weight, Italic, Language);
+
+    public override string ToString() => $"{Family} {Weight}";
+
+    /// <summary>The face that draws a character; none when no installed font has it.</summary>
+    internal Typeface? FaceFor(int character, string language) =>
+        Primary.Has(character) ? Primary : fallbacks.GetOrAdd((character, language), FindFallback, this);
+
+    static Typeface? FindFallback((int Character, string Language) key, Font font) =>
+        Companions.Prepend(HouseFamily).Append(HanFamily(key.Language))
+            .Select(family => Typeface.Find(family, font.style))
+            .FirstOrDefault(face => face?.Has(key.Character) == true)
+        ?? Typeface.FindFor(key.Character, font.style, key.Language);
+
+    // These languages share their characters, but each writes them its own way.
+    static string HanFamily(string language) => language switch
+    {
+        "ja" => "Noto Sans CJK JP",
+        "ko" => "Noto Sans CJK KR",
+        "zh-Hant" => "Noto Sans CJK TC",
+        _ => "Noto Sans CJK SC",
+    };
+
+    Typeface FindPrimary()
+    {
+        if (Typeface.Find(Family, style) is { } face) return face;
+        face = Typeface.Find(HouseFamily, style) ?? Typeface.FindFor('a', style, "") ?? Typeface.SystemDefault;
+        Log.Warning($"The font {Family} is not installed; {face.Family} stands in.");
+        return face;
+    }
+}

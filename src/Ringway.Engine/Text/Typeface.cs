@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Ringway.Engine;
+
+/// <summary>One installed font file, opened once for the whole process and safe to use from any thread.</summary>
+sealed class Typeface
+{
+    /// <summary>Shaping is done once at this size and scaled, so shrinking a text is arithmetic alone.</summary>
+    public const int UnitsPerEm = 2048;
+
+    static readonly ConcurrentDictionary<(string Family, int Weight, SKFontStyleSlant Slant), Lazy<Typeface>> Opened = new();
+
+    readonly SKTypeface file;
+    readonly HarfBuzzSharp.Font shaper;
+
+    Typeface(SKTypeface file)
+    {
+        this.file = file;
+        using var blob = file.OpenStream(out var index)?.ToHarfBuzzBlob() ?? HarfBuzzSharp.Blob.Empty;
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetScale(UnitsPerEm, UnitsPerEm);
+    }
+
+    public static Typeface SystemDefault => Open(SKTypeface.Default);
+
+    public string Family => file.FamilyName;
+
+    /// <summary>The installed face of a family that is nearest to a style; none when the family is not installed.</summary>
+    public static Typeface? Find(string family, SKFontStyle style) =>
+        SKFontManager.Default.MatchFamily(family, style) is { } file && file.FamilyName.StartsWith(family, StringComparison.Ordinal)
+            ? Open(file)
+            : null;
+
+    /// <summary>Whichever installed face the system offers for a character.</summary>
+    public static Typeface? FindFor(int character, SKFontStyle style, string language) =>
+        SKFontManager.Default.MatchCharacter(null, style, language == "" ? [] : [language], character) is { } file
+            ? Open(file)
+            : null;
+
+    public bool Has(int character) => shaper.TryGetNominalGlyph(character, out _);
+
+    public void Shape(HarfBuzzSharp.Buffer buffer) => shaper.Shape(buffer);
+
+    /// <summary>A glyph's unhinted outline in pixels, y down from the baseline.</summary>
+    public SKPath Outline(ushort glyph, float size)
+    {
+        using var font = new SKFont(file, size) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(glyph) ?? new SKPath();
+    }
+
+    static Typeface Open(SKTypeface file) =>
+        Opened.GetOrAdd((file.FamilyName, file.FontWeight, file.FontSlant), new Lazy<Typeface>(() => new Typeface(file))).Value;
+}
