@@ -30,6 +30,7 @@ sealed class AtlasPage
         shelf.FreeX += width + 2 * Margin;
         Painter.Paint(texture, x, y, width, height, draw);
         RepeatEdges(x, y, width, height);
+        texture.MarkChanged(y - Margin, height + 2 * Margin);
         return new AtlasRegion(texture, new Rect((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side));
     }
 

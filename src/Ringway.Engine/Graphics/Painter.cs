@@ -17,6 +17,5 @@ static class Painter
             surface.Canvas.Scale(1, -1);
             draw(surface.Canvas);
         }
-        texture.MarkChanged();
     }
 }

@@ -8,7 +8,7 @@ public readonly record struct PlacedGlyph(int CharIndex, Vector2 Origin, float S
 
     public string Family => Face.Family;
 
-    internal Typeface Face { get; init; }
+    internal Typeface Face { get; init; } = null!;
 }
 
 /// <summary>The room that a quad tag keeps free for a picture.</summary>
