@@ -8,6 +8,8 @@ game_packages=(
     libfontconfig1 fonts-manrope fonts-noto-core fonts-noto-cjk
 )
 virtual_display_packages=(xvfb xauth xdotool x11-apps)
+# Tests and benchmarks encode their sounds with it; the game itself only uses it where it is found.
+encoder_packages=(ffmpeg)
 
 # Installs the named Debian packages that are missing. Elsewhere it can only name them.
 require_packages() {

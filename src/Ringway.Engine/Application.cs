@@ -31,6 +31,7 @@ public sealed class Application : IDisposable
     public Logbook Logbook { get; }
     public KeyValueStore Store { get; }
     public Random Random { get; }
+    public AudioMixer Audio { get; } = new();
 
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
@@ -62,6 +63,7 @@ public sealed class Application : IDisposable
         var routines = Local<RoutineScheduler>();
 
         Time.Advance(seconds);
+        Audio.Advance(seconds);
         MessageBus.Update();
         Input.Update();
 
@@ -87,6 +89,8 @@ public sealed class Application : IDisposable
             return;
 
         IsPaused = paused;
+        if (paused)
+            Audio.Suspend();
         Announce(component => component.OnApplicationPause(paused));
     }
 

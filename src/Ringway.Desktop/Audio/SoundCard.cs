@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ringway.Desktop;
+
+/// <summary>The computer's default sound output.</summary>
+sealed unsafe class SoundCard : IAudioDevice, IDisposable
+{
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void Callback(void* buffer, uint samples);
+
+    readonly AudioStream stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+
+    // Native code holds only a pointer to it, which does not keep it alive.
+    Callback? callback;
+
+    SoundCard()
+    {
+    }
+
+    /// <summary>The library does not tell; it asks every system for three periods of 10 ms.</summary>
+    public double Latency => 0.03;
+
+    /// <summary>The card, or none when the computer has no sound.</summary>
+    public static SoundCard? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
+    }
+
+    public void Start(SampleSource source)
+    {
+        callback = (buffer, samples) => source(new Span<Vector2>(buffer, (int)samples));
+        Raylib.SetAudioStreamCallback(
+            stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(callback));
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(callback);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Ringway.Testing;
+
+/// <summary>A sound card and the monotonic clock beside it, both driven by the test. It records what it is given.</summary>
+/// <param name="speed">The card's pace against the clock: 1.001 runs 0.1 % fast.</param>
+public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
+{
+    const int Period = 441, Periods = 3;
+    const double LatestWakeUp = 0.004;
+
+    readonly List<Vector2> sound = [];
+    readonly Vector2[] period = new Vector2[Period];
+    readonly Random scheduler = new(1);
+    SampleSource? source;
+    double now, played;
+
+    public double Latency => (double)Period * Periods / AudioClip.SampleRate;
+
+    /// <summary>While set, the card neither plays nor asks for samples.</summary>
+    public bool IsStalled { get; set; }
+
+    /// <summary>Everything that has come out of the speakers; the last sample is the one being heard.</summary>
+    public ReadOnlySpan<Vector2> Heard => CollectionsMarshal.AsSpan(sound)[..(int)played];
+
+    public override long TimestampFrequency => 1_000_000_000;
+
+    public override long GetTimestamp() => (long)(now * TimestampFrequency);
+
+    public void Start(SampleSource source)
+    {
+        this.source = source;
+        while (sound.Count < Period * Periods)
+            Request();
+    }
+
+    /// <summary>Lets time pass. As on a real computer, the card's thread wakes a little late for each request.</summary>
+    public void Advance(double seconds)
+    {
+        var (rate, end) = (AudioClip.SampleRate * speed, now + seconds);
+        while (source != null && !IsStalled)
+        {
+            var untilRoom = Math.Max(sound.Count - Period * (Periods - 1) - played, 0) / rate;
+            var step = Math.Min(untilRoom + scheduler.NextDouble() * LatestWakeUp, end - now);
+            (now, played) = (now + step, played + step * rate);
+            if (step < untilRoom)
+                break;
+            Request();
+        }
+        now = end;
+    }
+
+    void Request()
+    {
+        source!(period);
+        sound.AddRange(period.AsSpan());
+    }
+}
