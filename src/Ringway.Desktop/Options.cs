@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Ringway.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options
+{
+    public const string Usage = """
+        Usage: play [options]
+
+          --data DIR    keep the save, the log and downloads in DIR
+          --music DIR   look for your own songs in DIR
+          --size WxH    open the window at this size, such as 540x960
+          --help        show this text
+        """;
+
+    const int SmallestSide = 90, LargestSide = 8192;
+
+    public string DataFolder { get; init; } = Path.Combine(UserFolder(Environment.SpecialFolder.ApplicationData), "Ringway");
+    public string MusicFolder { get; init; } = UserFolder(Environment.SpecialFolder.MyMusic);
+
+    /// <summary>None fits the window to the monitor.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public bool WantsHelp { get; init; }
+
+    /// <exception cref="FormatException">With one line for the player on what is wrong.</exception>
+    public static Options Parse(IEnumerable<string> arguments)
+    {
+        var options = new Options();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var option))
+        {
+            string Value() => rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--")
+                ? value
+                : throw new FormatException($"{option} needs a value. Try --help.");
+
+            options = option switch
+            {
+                "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
+                "--music" => options with { MusicFolder = Path.GetFullPath(Value()) },
+                "--size" => options with { Size = ParseSize(Value()) },
+                "--help" => options with { WantsHelp = true },
+                _ => throw new FormatException($"Unknown option {option}. Try --help."),
+            };
+        }
+        return options;
+    }
+
+    static (int, int) ParseSize(string text) =>
+        text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height)
+            ? (width, height)
+            : throw new FormatException($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+
+    static bool IsSide(string text, out int pixels) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+
+    static string UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}
