@@ -7,7 +7,7 @@ game_packages=(
     libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
     libfontconfig1 fonts-manrope fonts-noto-core fonts-noto-cjk
 )
-virtual_display_packages=(xvfb xauth xdotool x11-apps)
+virtual_display_packages=(xvfb xdotool)
 # Tests and benchmarks encode their sounds with it; the game itself only uses it where it is found.
 encoder_packages=(ffmpeg)
 

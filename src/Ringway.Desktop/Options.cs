@@ -14,7 +14,7 @@ public sealed record Options
           --help        show this text
         """;
 
-    const int SmallestSide = 90, LargestSide = 8192;
+    public const int SmallestSide = 90, LargestSide = 8192;
 
     public string DataFolder { get; init; } = Path.Combine(UserFolder(Environment.SpecialFolder.ApplicationData), "Ringway");
     public string MusicFolder { get; init; } = UserFolder(Environment.SpecialFolder.MyMusic);

@@ -78,8 +78,17 @@ public sealed class Application : IDisposable
 
         routines.ResumeAtEndOfFrame();
         Scenes.EndFrame();
+        Local<RenderIndex>().Refresh();
         Store.SaveChanges();
         Logbook.Flush();
+    }
+
+    /// <summary>Fills the list with the picture of the last frame. A host that shows nothing need not call it.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        list.Clear();
+        Camera.Main?.Draw(list);
     }
 
     public void SetPaused(bool paused)

@@ -11,7 +11,6 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
     const int FramesToKeepUnusedTextures = 600;
 
     static readonly Shader Untextured = new("Plain");
-    static readonly Rect Unit = new(0, 0, 1, 1);
 
     readonly string shaderFolder = Path.Combine(contentFolder, "resources", "Shaders");
     readonly Dictionary<Shader, GlProgram> programs = [];
@@ -95,8 +94,8 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
     {
         var material = new Material(new Shader("Blur")) { Blend = Blend.Opaque }.SetVector("_Step", new(step, 0, 0));
         var list = new DrawList();
-        list.BeginCanvas(Unit);
-        list.AddRect(material, source, Unit, Unit, Color.White);
+        list.BeginCanvas(Rect.Unit);
+        list.AddRect(material, source, Rect.Unit, Rect.Unit, Color.White);
         DrawInto(target, list);
     }
 

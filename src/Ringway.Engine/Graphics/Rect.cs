@@ -3,6 +3,9 @@ namespace Ringway.Engine;
 /// <summary>An axis-aligned rectangle, given by its least corner and its size.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>From (0, 0) to (1, 1): the whole of a texture.</summary>
+    public static Rect Unit => new(0, 0, 1, 1);
+
     public Vector2 Min => new(X, Y);
     public Vector2 Max => new(X + Width, Y + Height);
     public Vector2 Size => new(Width, Height);

@@ -13,6 +13,10 @@ public class Transform : IMortal
     [field: NotCopied]
     public SceneObject Object { get; internal set; } = null!;
 
+    /// <summary>Whether the object has renderers, which must hear when it moves.</summary>
+    [field: NotCopied]
+    internal bool IsRendered { get; set; }
+
     public bool IsAlive => Object.IsAlive;
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -94,6 +98,9 @@ public class Transform : IMortal
             return;
 
         stale = true;
+        foreach (var component in IsRendered ? Object.Components : [])
+            (component as Renderer)?.Refile();
+
         foreach (var child in Object.ChildSpan)
             child.Transform.Invalidate();
     }

@@ -12,10 +12,10 @@ public sealed class Trail
 
     public void Clear() => Count = 0;
 
-    /// <summary>Ages the trail, lets it drift, and extends it to where its head now is.</summary>
-    public void Step(float seconds, Vector3 head, float lifetime, Vector3 drift = default)
+    /// <summary>Ages the trail, shifts it, and extends it to where its head now is.</summary>
+    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default)
     {
-        foreach (ref var point in points.AsSpan(0, Count)) point = (point.Position + drift * seconds, point.Age + seconds);
+        foreach (ref var point in points.AsSpan(0, Count)) point = (point.Position + shift, point.Age + seconds);
         // One point beyond the lifetime stays, so that the tail can end between two points and shortens smoothly.
         while (Count > 1 && points[Count - 2].Age >= lifetime) Count--;
 

@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using Ringway.Desktop;
+
+namespace Ringway.Testing;
+
+/// <summary>The one window that a process can have, on a thread and a display of its own, lent to one caller at a time.</summary>
+public static class GlThread
+{
+    static readonly Lazy<BlockingCollection<Action<GameWindow>>> Jobs = new(Start);
+
+    public static T Run<T>(Func<GameWindow, T> job)
+    {
+        var result = new TaskCompletionSource<T>();
+        Jobs.Value.Add(window =>
+        {
+            try
+            {
+                result.SetResult(job(window));
+            }
+            catch (Exception error)
+            {
+                result.SetException(error);
+            }
+        });
+        return result.Task.GetAwaiter().GetResult();
+    }
+
+    static BlockingCollection<Action<GameWindow>> Start()
+    {
+        if (OperatingSystem.IsLinux()) VirtualDisplay.StartForThisProcess();
+        var jobs = new BlockingCollection<Action<GameWindow>>();
+        new Thread(() =>
+        {
+            using var window = new GameWindow(Repository.Content, (540, 960));
+            foreach (var job in jobs.GetConsumingEnumerable()) job(window);
+        })
+        { IsBackground = true, Name = "GL" }.Start();
+        return jobs;
+    }
+}

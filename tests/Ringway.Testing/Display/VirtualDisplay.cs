@@ -1,0 +1,65 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Ringway.Testing;
+
+/// <summary>An Xvfb display of one's own, so that no other test's pointer or window gets in the way.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly TempFolder? screenFolder;
+    readonly Process server;
+
+    VirtualDisplay(TempFolder? screenFolder, string[] options)
+    {
+        this.screenFolder = screenFolder;
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>A display whose screen can be photographed.</summary>
+    public static VirtualDisplay Start(int width, int height)
+    {
+        var folder = new TempFolder();
+        return new(folder, ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"]);
+    }
+
+    /// <summary>A display for this process, which ends by itself when the process lets go of it.</summary>
+    public static VirtualDisplay StartForThisProcess()
+    {
+        var display = new VirtualDisplay(null, ["-screen", "0", "1200x2000x24", "-terminate"]);
+        // .NET keeps an environment of its own, which the window library would not see.
+        Posix.SetEnvironment("DISPLAY", display.Name, overwrite: 1);
+        return display;
+    }
+
+    /// <summary>Reads a part of the screen from the window dump that Xvfb draws into.</summary>
+    public Picture Photograph(int left, int top, int width, int height)
+    {
+        var dump = File.ReadAllBytes(screenFolder!["Xvfb_screen0"]);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+
+        var (headerBytes, bytesPerRow, paletteBytes) = (Field(0), Field(12), Field(19) * 12);
+        return new(width, height, (x, y) =>
+        {
+            var blue = headerBytes + paletteBytes + (top + y) * bytesPerRow + (left + x) * 4;
+            return (dump[blue + 2], dump[blue + 1], dump[blue]);
+        });
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, the server takes its socket with it.
+        Posix.Signal(server.Id, Posix.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+        screenFolder?.Dispose();
+    }
+}
