@@ -11,6 +11,7 @@ namespace Ringway.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    const string Extension = ".svg";
     const string Root = """<svg xmlns="http://www.w3.org/2000/svg" """;
 
     // The SVG reader keeps tables of its own that it does not guard.
@@ -42,7 +43,7 @@ public sealed class Sprite
     {
         var loaded = Application.Local<Library>().Sprites;
         if (!loaded.TryGetValue(path, out var sprite))
-            loaded[path] = sprite = Resources.ReadText(path + ".svg") is { } svg ? FromSvg(Path.GetFileName(path), svg) : null;
+            loaded[path] = sprite = Resources.ReadText(path + Extension) is { } svg ? FromSvg(Path.GetFileName(path), svg) : null;
         return sprite;
     }
 
@@ -77,8 +78,16 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>The first picture takes a quarter of a second to parse; this pays for it on another thread.</summary>
-    public static Task WarmUp() => Task.Run(() => Missing.document.Value);
+    /// <summary>
+    /// Parses every built-in sprite on another thread. The first takes a quarter of a second and a cover a whole frame,
+    /// which would otherwise be paid as each scrolls into view.
+    /// </summary>
+    public static Task WarmUp()
+    {
+        var paths = Resources.FilesIn("").Where(file => file.EndsWith(Extension)).Select(file => file[..^Extension.Length]);
+        List<Sprite> sprites = [White, .. paths.Select(Load)];
+        return Task.Run(() => sprites.ForEach(sprite => _ = sprite.document.Value));
+    }
 
     /// <summary>Renders the sprite into a texture of its own, with its bottom edge at v = 0.</summary>
     public Texture ToTexture(int width, int height, bool repeats = false)

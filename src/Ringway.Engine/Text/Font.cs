@@ -9,11 +9,12 @@ public sealed class Font
     public const string HouseFamily = "Manrope";
 
     // Asked before the system, which would as happily offer a serif face.
-    static readonly string[] Companions = ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Hebrew"];
+    static readonly string[] Companions = [HouseFamily, "Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Hebrew"];
 
     static readonly ConcurrentDictionary<(string, FontWeight, bool, string), Font> Known = new();
 
     readonly ConcurrentDictionary<(int Character, string Language), Typeface?> fallbacks = new();
+    readonly ConcurrentDictionary<string, Typeface?> companions = new();
     readonly SKFontStyle style;
     readonly Lazy<Typeface> primary;
 
@@ -43,7 +44,7 @@ public sealed class Font
         Known.GetOrAdd((family, weight, italic, language), key => new Font(key.Item1, key.Item2, key.Item3, key.Item4));
 
     /// <summary>Reads the system's font list on another thread, so that the first text does not wait for it.</summary>
-    public static Task WarmUp() => Task.Run(() => Typeface.Find(HouseFamily, Default.style));
+    public static Task WarmUp() => Task.Run(() => Default.Companion(HouseFamily));
 
     public Font WithWeight(FontWeight weight) => Get(Family, weight, Italic, Language);
 
@@ -54,8 +55,8 @@ public sealed class Font
         Primary.Has(character) ? Primary : fallbacks.GetOrAdd((character, language), FindFallback, this);
 
     static Typeface? FindFallback((int Character, string Language) key, Font font) =>
-        Companions.Prepend(HouseFamily).Append(HanFamily(key.Language))
-            .Select(family => Typeface.Find(family, font.style))
+        Companions.Append(HanFamily(key.Language))
+            .Select(font.Companion)
             .FirstOrDefault(face => face?.Has(key.Character) == true)
         ?? Typeface.FindFor(key.Character, font.style, key.Language);
 
@@ -68,10 +69,13 @@ public sealed class Font
         _ => "Noto Sans CJK SC",
     };
 
+    // A search of the installed fonts takes milliseconds, and a Chinese screen brings dozens of new characters at once.
+    Typeface? Companion(string family) => companions.GetOrAdd(family, Typeface.Find, style);
+
     Typeface FindPrimary()
     {
         if (Typeface.Find(Family, style) is { } face) return face;
-        face = Typeface.Find(HouseFamily, style) ?? Typeface.FindFor('a', style, "") ?? Typeface.SystemDefault;
+        face = Companion(HouseFamily) ?? Typeface.FindFor('a', style, "") ?? Typeface.SystemDefault;
         Log.Warning($"The font {Family} is not installed; {face.Family} stands in.");
         return face;
     }

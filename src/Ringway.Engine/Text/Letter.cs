@@ -8,6 +8,7 @@ struct Letter
 {
     /// <summary>The character that a quad tag counts as.</summary>
     public const int ObjectMark = 0xFFFC;
+    public const int ZeroWidthSpace = 0x200B;
 
     public int Character;
     public int CharIndex;
@@ -31,7 +32,7 @@ struct Letter
 
     public readonly bool IsRightToLeft => Level % 2 == 1;
     public readonly bool EndsLine => Character == '\n';
-    public readonly bool IsSpace => Rune.IsWhiteSpace(new Rune(Character)) || Character == 0x200B;
+    public readonly bool IsSpace => Rune.IsWhiteSpace(new Rune(Character)) || Character == ZeroWidthSpace;
     public readonly bool StartsCluster => GlyphCount > 0 || Face is null;
     public readonly UnicodeCategory Category => CharUnicodeInfo.GetUnicodeCategory(Character);
 

@@ -35,7 +35,8 @@ static partial class Markup
         for (var index = 0; index < text.Length;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
-            var letter = new Letter { Character = rune.Value, CharIndex = index, Color = colors?.Count > 0 ? colors.Peek() : null };
+            var letter = new Letter { Character = rune.Value, CharIndex = index };
+            if (colors?.TryPeek(out var color) == true) letter.Color = color;
             if (style.RichText && rune.Value == '<')
             {
                 if (ReadColorTag(text, index, ref colors) is > 0 and var tagLength)
@@ -44,9 +45,12 @@ static partial class Markup
                     continue;
                 }
                 if (QuadTag.Match(text, index) is { Success: true } quad)
-                    (letter.Character, letter.PlaceholderSize, length) = (Letter.ObjectMark, SizeOf(quad, style.Size), quad.Length);
+                {
+                    (letter.Character, letter.PlaceholderSize) = (Letter.ObjectMark, SizeOf(quad, style.Size));
+                    length = quad.Length;
+                }
             }
-            if (Rune.IsControl(rune) && !letter.EndsLine) letter.Character = rune.Value == '\t' ? ' ' : 0x200B;
+            if (Rune.IsControl(rune) && !letter.EndsLine) letter.Character = rune.Value == '\t' ? ' ' : Letter.ZeroWidthSpace;
             letters.Add(letter);
             index += length;
         }
@@ -63,7 +67,8 @@ static partial class Markup
 
     static Color? ColorOf(Match tag)
     {
-        if (tag.Groups["name"].Success) return NamedColors.TryGetValue(tag.Groups["name"].Value, out var rgb) ? Color.Hex(rgb) : null;
+        if (tag.Groups["name"].Success)
+            return NamedColors.TryGetValue(tag.Groups["name"].Value, out var rgb) ? Color.Hex(rgb) : null;
         var alpha = tag.Groups["alpha"].Success ? Convert.ToInt32(tag.Groups["alpha"].Value, 16) / 255f : 1;
         return Color.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16)).WithAlpha(alpha);
     }
@@ -73,6 +78,7 @@ static partial class Markup
         var height = Number("height") ?? Number("size") ?? fontSize;
         return new Vector2(Number("width") ?? height, height) / fontSize;
 
-        float? Number(string name) => float.TryParse(quad.Groups[name].ValueSpan, CultureInfo.InvariantCulture, out var n) ? n : null;
+        float? Number(string name) =>
+            float.TryParse(quad.Groups[name].ValueSpan, CultureInfo.InvariantCulture, out var n) ? n : null;
     }
 }

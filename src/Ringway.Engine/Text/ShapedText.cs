@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 
@@ -46,7 +47,7 @@ sealed class ShapedText
     Typeface FaceFor(in Letter letter, Typeface? previous, Font font, string language)
     {
         // A mark can only be set on its letter by the same face; joiners and variation selectors need no glyph at all.
-        var isInvisible = letter.Category == System.Globalization.UnicodeCategory.Format || letter.Character is >= 0xFE00 and <= 0xFE0F;
+        var isInvisible = letter is { Category: UnicodeCategory.Format } or { Character: >= 0xFE00 and <= 0xFE0F };
         if (isInvisible || (letter.IsMark && previous?.Has(letter.Character) == true)) return previous ?? font.Primary;
         if (font.FaceFor(letter.Character, language) is { } face) return face;
         missing.Add(letter.Character);

@@ -15,6 +15,9 @@ public sealed class TextLayout
     const float WholeWordShare = 0.7f;
     const float SmallestSize = 4;
 
+    // In canvas units. Rounding must not shrink a text in a box that was sized to it.
+    const float Slack = 0.01f;
+
     readonly ShapedText shaped = new();
     readonly List<LineBreaker.Line> lines = [], trialLines = [];
     readonly List<PlacedGlyph> glyphs = [];
@@ -151,9 +154,9 @@ public sealed class TextLayout
         var size = style.Fit == TextFit.Shrink ? Math.Clamp(limits.X / naturalWidth, least, style.Size) : style.Size;
 
         // Whole sizes only: each size in use costs the atlas another set of glyphs.
-        if (size < style.Size - 0.01f) size = MathF.Floor(size);
-        else size = style.Size;
-        while (size > SmallestSize && !Fits(size, limits, mayCutWords: size <= least * WholeWordShare)) size = MathF.Ceiling(size) - 1;
+        size = size > style.Size - Slack ? style.Size : MathF.Floor(size);
+        while (size > SmallestSize && !Fits(size, limits, mayCutWords: size <= least * WholeWordShare))
+            size = MathF.Ceiling(size) - 1;
         return size;
     }
 
@@ -162,7 +165,7 @@ public sealed class TextLayout
         var wordsAreWhole = LineBreaker.Break(shaped.Letters, limits.X / size, trialLines);
 
         // The blank above the first line and below the last may stick out.
-        return (wordsAreWhole || mayCutWords) && (HeightOf(trialLines.Count) - (LineHeight - 1)) * size <= limits.Y + 0.01f;
+        return (wordsAreWhole || mayCutWords) && (HeightOf(trialLines.Count) - (LineHeight - 1)) * size <= limits.Y + Slack;
     }
 
     void PlaceLine(int number)
@@ -172,7 +175,9 @@ public sealed class TextLayout
         var order = letters.Length <= 256 ? stackalloc int[letters.Length] : new int[letters.Length];
         Bidi.Reorder(letters, order);
 
-        var x = Bounds.X + (Bounds.Width - line.Width * FontSize) * Anchor.X;
+        // A right-to-left paragraph at the left of its box still starts each of its lines at the same right edge.
+        var flush = Anchor.X == 0 && letters is [{ IsRightToLeft: true }, ..] ? 1 : Anchor.X;
+        var x = Bounds.X + (Bounds.Width - line.Width * FontSize) * flush;
         foreach (var index in order)
         {
             (letters[index].X, letters[index].Line) = (x, number);
@@ -191,7 +196,10 @@ public sealed class TextLayout
 
         var pen = leftMiddle - new Vector2(0, CapHeight / 2 * FontSize);
         foreach (var glyph in shaped.GlyphsOf(letter))
-            glyphs.Add(new(letter.CharIndex, pen + glyph.Offset * FontSize, FontSize, letter.Color) { Face = letter.Face, Id = glyph.Id });
+        {
+            var origin = pen + glyph.Offset * FontSize;
+            glyphs.Add(new(letter.CharIndex, origin, FontSize, letter.Color) { Face = letter.Face, Id = glyph.Id });
+        }
     }
 
     // The letters of a ligature share its width evenly, so the caret can step through "fi".

@@ -30,9 +30,7 @@ sealed class Typeface
 
     /// <summary>The installed face of a family that is nearest to a style; none when the family is not installed.</summary>
     public static Typeface? Find(string family, SKFontStyle style) =>
-        SKFontManager.Default.MatchFamily(family, style) is { } file && file.FamilyName.StartsWith(family, StringComparison.Ordinal)
-            ? Open(file)
-            : null;
+        SKFontManager.Default.MatchFamily(family, style) is { } file && file.FamilyName.StartsWith(family) ? Open(file) : null;
 
     /// <summary>Whichever installed face the system offers for a character.</summary>
     public static Typeface? FindFor(int character, SKFontStyle style, string language) =>
