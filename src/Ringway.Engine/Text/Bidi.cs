@@ -12,7 +12,7 @@ static class Bidi
 
     enum Kind : byte { Neutral, Left, Right, Number }
 
-    /// <summary>Sets the levels of one paragraph. A right-to-left reader keeps that order even if a Latin word comes first.</summary>
+    /// <summary>Sets the levels of one paragraph. A right-to-left reader keeps that order though Latin comes first.</summary>
     public static void Resolve(Span<Letter> paragraph, bool readerIsRightToLeft)
     {
         if (!HasRightToLeft(paragraph)) return;

@@ -1,6 +1,6 @@
 namespace Ringway.Engine;
 
-/// <summary>Cuts shaped letters into lines: at spaces, between Chinese and Japanese characters, and between Thai syllables.</summary>
+/// <summary>Cuts shaped letters into lines: at spaces, between ideographs and between Thai syllables.</summary>
 static class LineBreaker
 {
     const string NeverFirst = ".,!?:;%)]}…、。，．！？：；）】」』》〉・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";

@@ -38,7 +38,8 @@ public sealed class AtlasTests : IDisposable
         layout.Set("ABCDEFGHIJKLMNOPQRSTUVWXYZ歌曲", new TextStyle(Font.Bold, 160));
         layout.Arrange(Vector2.Zero);
 
-        var regions = layout.Glyphs.ToArray().Select(glyph => Atlas.Get(glyph)).Select(quad => new AtlasRegion(quad.Texture, quad.Uv))
+        var regions = layout.Glyphs.ToArray().Select(glyph => Atlas.Get(glyph))
+            .Select(quad => new AtlasRegion(quad.Texture, quad.Uv))
             .Concat(Enumerable.Range(1, 40).Select(n => Atlas.Get(Sprite.FromSvg("flag", RedOverBlue), new(n * 7, 200 - n * 4))))
             .ToList();
 
@@ -100,5 +101,6 @@ public sealed class AtlasTests : IDisposable
         Assert.DoesNotContain(app.LogEntries, entry => entry.Kind == LogKind.Error);
     }
 
-    static byte[] PixelAt(Texture texture, Vector2 at) => texture.Pixels.AsSpan(((int)at.Y * texture.Width + (int)at.X) * 4, 4).ToArray();
+    static byte[] PixelAt(Texture texture, Vector2 at) =>
+        texture.Pixels.AsSpan(((int)at.Y * texture.Width + (int)at.X) * 4, 4).ToArray();
 }

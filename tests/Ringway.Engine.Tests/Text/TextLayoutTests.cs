@@ -32,9 +32,10 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void No_text_leaves_its_box_or_breaks_the_caret()
     {
-        var pieces = Gen.OneOfConst("word ", "Einstellungen", "歌曲。", "العربية ", "(", ")", "+20", "\n", "เล่นต่อ", "é", "\u0301",
-            "\ud83c", "🎵", "\t", "<color=red>", "</color>", "<quad size=50/>", "<", "\u200f", "\u200d");
-        Gen.Select(pieces.Array[0, 12], Gen.Float[80, 600], Gen.Float[80, 300]).Sample((parts, width, height) =>
+        string[] pieces = ["word ", "Einstellungen", "歌曲。", "العربية ", "(", ")", "+20", "\n", "เล่นต่อ", "é", "\u0301",
+            "\ud83c", "🎵", "\t", "<color=red>", "</color>", "<quad size=50/>", "<", "\u200f", "\u200d"];
+        var texts = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]).Array[0, 12];
+        Gen.Select(texts, Gen.Float[80, 600], Gen.Float[80, 300]).Sample((parts, width, height) =>
         {
             app.Application.MakeCurrent();
             var text = string.Concat(parts);
