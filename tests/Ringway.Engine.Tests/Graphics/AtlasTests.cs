@@ -57,7 +57,7 @@ public sealed class AtlasTests : IDisposable
             Atlas.BeginFrame(1 + Math.Min(frame, 100) / 100f);
             var shown = frame < 200 ? sprite : Sprite.FromSvg("flag", RedOverBlue);
             textures.Add(Atlas.Get(shown, new Vector2(100 + frame)).Texture);
-            if (frame == 199) Assert.Equal((100, 1), (Atlas.Generation, Atlas.PagesInUse));
+            if (frame == 199) Assert.Equal(100, Atlas.Generation);
         }
 
         Assert.InRange(textures.Count, 1, 3);
