@@ -89,15 +89,11 @@ public sealed class Atlas
     GlyphQuad AddGlyph((Typeface Face, ushort Id, float Size, float Shift) key)
     {
         using var outline = key.Face.Outline(key.Id, key.Size);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var ink = outline.Bounds;
         ink.Offset(key.Shift, 0);
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1);
-        var region = Add(Whole(box.Width), Whole(box.Height), canvas =>
-        {
-            canvas.Translate(key.Shift - box.Left, -box.Top);
-            canvas.DrawPath(outline, paint);
-        });
+        var region = Add(Whole(box.Width), Whole(box.Height),
+            canvas => Painter.Fill(canvas, outline, key.Shift - box.Left, -box.Top));
         return glyphs[key] = new GlyphQuad(region.Texture, new Rect(box.Left, -box.Bottom, box.Width, box.Height), region.Uv);
     }
 

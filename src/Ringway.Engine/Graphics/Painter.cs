@@ -18,4 +18,13 @@ static class Painter
             draw(surface.Canvas);
         }
     }
+
+    /// <summary>Fills an outline in white, which a vertex colour then tints.</summary>
+    public static void Fill(SKCanvas canvas, SKPath outline, float x, float y)
+    {
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Translate(x, y);
+        canvas.DrawPath(outline, white);
+        canvas.Translate(-x, -y);
+    }
 }

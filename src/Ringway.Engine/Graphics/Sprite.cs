@@ -78,14 +78,14 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>
-    /// Parses every built-in sprite on another thread. The first takes a quarter of a second and a cover a whole frame,
-    /// which would otherwise be paid as each scrolls into view.
-    /// </summary>
-    public static Task WarmUp()
+    /// <summary>The first picture takes a quarter of a second to parse; this pays for it on another thread.</summary>
+    public static Task WarmUp() => Task.Run(() => White.document.Value);
+
+    /// <summary>Parses the built-in sprites on another thread, or each cover would cost a frame as it scrolls into view.</summary>
+    public static Task ParseAhead()
     {
         var paths = Resources.FilesIn("").Where(file => file.EndsWith(Extension)).Select(file => file[..^Extension.Length]);
-        List<Sprite> sprites = [White, .. paths.Select(Load)];
+        List<Sprite> sprites = [.. paths.Select(Load)];
         return Task.Run(() => sprites.ForEach(sprite => _ = sprite.document.Value));
     }
 
