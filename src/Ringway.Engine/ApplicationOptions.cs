@@ -21,6 +21,8 @@ public sealed record ApplicationOptions
 
     public int? RandomSeed { get; init; }
 
+    public Clipboard? Clipboard { get; init; }
+
     /// <summary>Hears every log entry, on the thread that wrote it.</summary>
     public Action<LogEntry>? OnLog { get; init; }
 }

@@ -24,6 +24,7 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
     /// <summary>The card, or none when the computer has no sound.</summary>
     public static SoundCard? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
@@ -41,5 +42,17 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(callback);
+    }
+
+    // On a computer without a card, ALSA would fill the terminal with thirty lines about every device that it tried.
+    static void SilenceAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 }

@@ -1,0 +1,49 @@
+using Ringway.Game;
+
+namespace Ringway.Desktop;
+
+/// <summary>Puts the game together with its window, its sound card and the desktop's services.</summary>
+static class DesktopGame
+{
+    const int IconSize = 128;
+
+    static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Plays until the game ends, and returns why it could not go on, if that is how it ended.</summary>
+    /// <exception cref="IOException">The data folder cannot be used.</exception>
+    public static string? Play(Options options)
+    {
+        Sprite.WarmUp();
+        using var application = new Application(new()
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = ContentFolder,
+            ResourceAssemblies = [typeof(AccountType).Assembly],
+            Clipboard = new SystemClipboard(),
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => application.Logbook.Write((Exception)crash.ExceptionObject);
+        TaskScheduler.UnobservedTaskException += (_, fault) => application.Logbook.Write(fault.Exception);
+        try
+        {
+            Run(application, options);
+        }
+        catch (Exception error)
+        {
+            application.Logbook.Write(error);
+            application.Fail($"Ringway has stopped: {error.Message}");
+        }
+        return application.Failure;
+    }
+
+    static void Run(Application application, Options options)
+    {
+        using var window = new GameWindow(ContentFolder, options.Size);
+        window.SetIcon(Sprite.Load("Sprites/logo_mark").ToTexture(IconSize, IconSize));
+        using var card = SoundCard.Open();
+        if (card is not null) application.Audio.Connect(card, TimeProvider.System);
+        else Log.Warning("There is no sound card; the game plays silent.");
+
+        // SEAM: the game's entry point
+        new GameLoop(application, window).Run();
+    }
+}

@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Ringway.Desktop;
+
+/// <summary>Finds out whether a window can be opened, because the window library crashes when it cannot.</summary>
+static class Display
+{
+    const string X11 = "libX11.so.6", Gl = "libGL.so.1";
+
+    /// <summary>What stands in the way, or none.</summary>
+    public static string? Problem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        if (Array.Find([X11, Gl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
+            return $"Ringway needs the system library {missing}.";
+
+        // The connection stays open: a server that loses its only client resets, and would refuse the window meanwhile.
+        var connection = XOpenDisplay(0);
+        if (connection == 0) return "Ringway needs a display to open its window on, and DISPLAY names none that answers.";
+        return glXQueryExtension(connection, out _, out _) != 0 ? null : "Ringway needs a display with OpenGL.";
+    }
+
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Gl)]
+    static extern int glXQueryExtension(nint connection, out int firstError, out int firstEvent);
+}
