@@ -1,0 +1,120 @@
+using Ringway.Game;
+
+namespace Quendra;
+
+/// <summary>The way into hot update: it keeps the version tables, serves each file from where it is, and fetches what is missing.</summary>
+public sealed partial class ResmgrNative : IDisposable
+{
+    /// <summary>Seconds after which initialisation is reported although the server has not answered.</summary>
+    const float ServerPatience = 3;
+
+    public readonly string localurl = Path.GetFullPath(Path.Combine(Application.Current.Options.ContentFolder, "packaged"));
+    public readonly string cacheurl = Path.GetFullPath(Path.Combine(Application.Current.Options.DataFolder, "vercache"));
+
+    public ResmgrNative()
+    {
+        verLocal = new LocalVersion(this);
+        taskState = new TaskState(this);
+        SceneObject.Create("ResMgr").KeepAcrossScenes();
+    }
+
+    public static ResmgrNative Instance => Application.Local<ResmgrNative>();
+
+    /// <summary>The address of a file on the server, with "{0}" for its path.</summary>
+    public string remoteurl { get; private set; } = "";
+
+    public bool checkRemote { get; private set; }
+    public LocalVersion verLocal { get; private set; }
+    public RemoteVersion? verRemote { get; private set; }
+
+    /// <summary>Builds the tables. When the server is late or fails, <paramref name="onInit"/> is called twice.</summary>
+    public void BeginInit(string remoteURL, Action<Exception?> onInit, IEnumerable<string> groups, int taskMaxCount, bool checkRemote)
+    {
+        GameLog.Info($"Resmgr Native Remote Url \n {remoteURL} \nTaskMaxCount {taskMaxCount}  CheckRemote {checkRemote}");
+        (remoteurl, this.taskMaxCount) = (remoteURL, Math.Max(taskMaxCount, 1));
+        this.checkRemote = checkRemote && ServerAddress.IsSet(remoteURL);
+        verLocal = new LocalVersion(this);
+        verLocal.BeginInit(OnInitLocal, groups);
+
+        void OnInitLocal()
+        {
+            GameLog.Info("(ver)onInitLocal");
+            if (this.checkRemote)
+                CheckServer(onInit);
+            else
+                onInit(null);
+        }
+    }
+
+    public bool CheckGroupExist(string group) => verLocal.groups.ContainsKey(group);
+
+    public bool CheckResInfoExist(string group, string path) => GetResInfo(group, path) is not null;
+
+    /// <summary>Whether this device has a copy of the file.</summary>
+    public bool CheckFileExist(string group, string path) => Present(group, path) is not null;
+
+    public bool CheckFileExistCache(string group, string path) =>
+        VersionLists.Admits($"{group}/{path}") && File.Exists(CachePath($"{group}/{path}"));
+
+    public ResInfo? GetResInfo(string group, string path) =>
+        verLocal.groups.GetValueOrDefault(group)?.listfiles.GetValueOrDefault(path);
+
+    public List<ResInfo> GetNeedDownloadRes(IEnumerable<string> groups)
+    {
+        List<ResInfo> needed = [];
+        foreach (var record in groups.SelectMany(RecordsOf))
+        {
+            GameLog.Debug("(ver){0}/{1}", record.group, record);
+            if (record is { needupdate: true, FileName: not ("Thumbs.db" or "thumbs.db") })
+                needed.Add(record);
+        }
+
+        return needed;
+    }
+
+    internal string CachePath(string path) => Path.Combine(cacheurl, path);
+
+    internal string ShippedPath(string path) => Path.Combine(localurl, path);
+
+    ResInfo? Present(string group, string path) =>
+        GetResInfo(group, path) is { state: not ResState.ResState_UseRemote } record ? record : null;
+
+    IEnumerable<ResInfo> RecordsOf(string group)
+    {
+        if (verLocal.groups.TryGetValue(group, out var table))
+            return table.listfiles.Values;
+
+        GameLog.Warn($"指定的Group:{group} 不存在于版本库中");
+        return [];
+    }
+
+    void CheckServer(Action<Exception?> onInit)
+    {
+        GameLog.Info("(ver)initRemote");
+        var timeout = Delay.Call(ServerPatience, () => onInit(null));
+        var remote = verRemote = new RemoteVersion(this);
+        remote.BeginInit(OnInitRemote, verLocal.mGroups);
+
+        void OnInitRemote(Exception? error)
+        {
+            if (error is null)
+            {
+                LogTables(remote);
+                timeout.Cancel();
+                verLocal.MergeRemote(remote);
+            }
+
+            onInit(error);
+        }
+    }
+
+    void LogTables(RemoteVersion remote)
+    {
+        GameLog.Info("(ver)onInitRemote");
+        foreach (var group in remote.groups.Values)
+            GameLog.Debug($"(ver)Server Down File--- Count = {group.filecount}, Hash = {group.hash}, Ver = {group.ver}");
+
+        foreach (var table in verLocal.groups.Values)
+            GameLog.Debug($"(ver)Local File--- Count = {table.groupfilecount}, Hash = {table.grouphash}, Ver = {table.listverid}");
+    }
+}
