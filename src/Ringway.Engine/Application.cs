@@ -66,6 +66,7 @@ public sealed class Application : IDisposable
         Audio.Advance(seconds);
         MessageBus.Update();
         Input.Update();
+        Local<PointerRouter>().Update();
 
         components.Start();
         components.Update();
@@ -75,6 +76,7 @@ public sealed class Application : IDisposable
         Tween.Update();
 
         components.LateUpdate();
+        Layouts.Update();
 
         routines.ResumeAtEndOfFrame();
         Scenes.EndFrame();
@@ -89,6 +91,7 @@ public sealed class Application : IDisposable
         MakeCurrent();
         list.Clear();
         Camera.Main?.Draw(list);
+        CanvasPainter.Draw(list);
     }
 
     public void SetPaused(bool paused)

@@ -42,6 +42,9 @@ public class Tween
     public static Tween To(IMortal target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         To(target, get, set, end, duration, Vector3.Lerp);
 
+    public static Tween To(IMortal target, Func<Color> get, Action<Color> set, Color end, float duration) =>
+        To(target, get, set, end, duration, Color.Lerp);
+
     /// <summary>Moves a value by an offset. It adds to other motions of the same value instead of fighting them.</summary>
     public static Tween By(IMortal target, Func<Vector2> get, Action<Vector2> set, Vector2 offset, float duration)
     {

@@ -16,6 +16,21 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>The point at shares of the width and the height from the least corner.</summary>
+    public Vector2 PointAt(Vector2 share) => Min + Size * share;
+
+    public Vector2 ShareAt(Vector2 point) => (point - Min) / Size;
+
+    public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
+
+    /// <summary>The axis-aligned rectangle around this one after a transformation.</summary>
+    public Rect Transformed(in Matrix4x4 matrix)
+    {
+        var center = Vector2.Transform(Center, matrix);
+        var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
+        return FromCorners(center - half, center + half);
+    }
+
     /// <summary>The part that both rectangles cover; empty when they do not meet.</summary>
     public Rect Intersect(Rect other) => FromCorners(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

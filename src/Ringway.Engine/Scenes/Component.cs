@@ -12,6 +12,9 @@ public abstract class Component : IMortal
 
     public Transform Transform => Object.Transform;
 
+    /// <inheritdoc cref="SceneObject.CanvasRect"/>
+    public CanvasRect CanvasRect => Object.CanvasRect;
+
     public bool IsAlive => !destroyed;
 
     public bool Enabled

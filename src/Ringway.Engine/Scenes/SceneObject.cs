@@ -27,6 +27,10 @@ public sealed partial class SceneObject : IMortal
     public int Layer { get; set; }
 
     public Transform Transform { get; }
+
+    /// <summary>The transform of an interface object.</summary>
+    public CanvasRect CanvasRect => Transform as CanvasRect ?? throw new InvalidOperationException($"\"{this}\" has no rectangle.");
+
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public Scene? Scene => Root.rootOf;
@@ -50,6 +54,8 @@ public sealed partial class SceneObject : IMortal
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+
+            Parent?.Transform.OnChildrenChanged();
         }
     }
 
@@ -65,6 +71,9 @@ public sealed partial class SceneObject : IMortal
 
     public void SetActive(bool active)
     {
+        if (ActiveSelf != active)
+            Parent?.Transform.OnChildrenChanged();
+
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -166,6 +175,8 @@ public sealed partial class SceneObject : IMortal
 
         var (position, rotation) = keepWorldPosition ? (Transform.Position, Transform.Rotation) : default;
         Siblings?.Remove(this);
+        Parent?.Transform.OnChildrenChanged();
+        parent?.Transform.OnChildrenChanged();
         (Parent, rootOf) = (parent, scene);
         Siblings?.Add(this);
         Transform.OnParentChanged();

@@ -91,6 +91,9 @@ public class Transform : IMortal
 
     protected internal virtual void OnParentChanged() => Invalidate();
 
+    /// <summary>A child has come, gone, changed places or been switched on or off.</summary>
+    protected internal virtual void OnChildrenChanged() { }
+
     /// <summary>Drops the world matrix here and below. Whatever is below a stale transform is stale already.</summary>
     protected void Invalidate()
     {

@@ -1,0 +1,19 @@
+namespace Ringway.Engine;
+
+/// <summary>Sizes its object to the text or the layout group on it.</summary>
+public sealed class SizeFitter : LayoutComponent
+{
+    public bool FitsWidth { get; set => Change(ref field, value); }
+    public bool FitsHeight { get; set => Change(ref field, value); }
+
+    /// <summary>Beyond these a text has to shrink or wrap.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
+    /// <inheritdoc cref="MaxWidth"/>
+    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>The size that the object should have; none on an axis that is not fitted.</summary>
+    internal float? Measure(Axis axis) => (axis == Axis.X ? FitsWidth : FitsHeight) && Object.Get<IContentSize>() is { } content
+        ? Math.Min(content.Measure(axis), axis == Axis.X ? MaxWidth : MaxHeight)
+        : null;
+}
