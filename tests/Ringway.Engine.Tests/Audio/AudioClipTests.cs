@@ -21,7 +21,6 @@ public sealed class AudioClipTests : IDisposable
     [InlineData("wav", "-c:a pcm_f64le")]
     [InlineData("ogg", "-c:a libvorbis")]
     [InlineData("ogg", "-c:a libvorbis -ac 1 -ar 22050")]
-    [InlineData("ogg", "-c:a libvorbis -ac 5 -ar 32000")]
     [InlineData("ogg", "-c:a libvorbis -ac 6 -ar 48000")]
     [InlineData("mp3", "-b:a 320k")]
     [InlineData("mp3", "-q:a 6 -ar 48000")]

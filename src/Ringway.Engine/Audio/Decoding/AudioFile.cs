@@ -16,12 +16,12 @@ abstract class AudioFile(int sampleRate, long length)
     protected abstract ISampleReader OpenDecoder();
 
     /// <summary>Spreads mono to both sides, and folds every channel but the front pair into the middle.</summary>
-    protected static void ToStereo(ReadOnlySpan<float> interleaved, int channels, int rightChannel, Span<Vector2> stereo)
+    protected static void ToStereo(ReadOnlySpan<float> interleaved, int channels, Span<Vector2> stereo)
     {
         for (var i = 0; i < interleaved.Length / channels; i++)
         {
             var frame = interleaved.Slice(i * channels, channels);
-            var sample = new Vector2(frame[0], frame[Math.Min(rightChannel, channels - 1)]);
+            var sample = new Vector2(frame[0], frame[Math.Min(1, channels - 1)]);
             if (channels > 2)
             {
                 var others = -sample.X - sample.Y;

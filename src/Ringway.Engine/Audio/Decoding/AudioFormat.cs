@@ -38,9 +38,9 @@ static class AudioFormats
         _ => Mp3Frame.Find(head, 0) >= 0 ? AudioFormat.Mp3 : AudioFormat.Unknown,
     };
 
-    // Vorbis codes the bass channel of 5.1 sound apart from the rest, which our decoder turns into silence.
+    // Our Vorbis decoder loses its place in sound of more than two channels.
     static AudioFormat OfOggPacket(ReadOnlySpan<byte> packet) =>
-        packet.StartsWith("\u0001vorbis"u8) ? packet[11] == 6 ? AudioFormat.SurroundVorbis : AudioFormat.Vorbis
+        packet.StartsWith("\u0001vorbis"u8) ? packet[11] > 2 ? AudioFormat.SurroundVorbis : AudioFormat.Vorbis
         : packet.StartsWith("OpusHead"u8) ? AudioFormat.Opus
         : AudioFormat.Unknown;
 }

@@ -102,7 +102,7 @@ sealed class Mp3File(byte[] data, List<int> offsets, int sampleRate, int frameSa
             try
             {
                 var values = decoder.DecodeFrame(frame.MoveTo(offset), interleaved.AsSpan());
-                ToStereo(interleaved.AsSpan(0, values), values > frameSamples ? 2 : 1, rightChannel: 1, decoded);
+                ToStereo(interleaved.AsSpan(0, values), values > frameSamples ? 2 : 1, decoded);
             }
             catch (Exception)
             {

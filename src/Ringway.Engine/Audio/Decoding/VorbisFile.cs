@@ -58,8 +58,7 @@ sealed class VorbisFile(byte[] data, int serial, int sampleRate, long length) : 
             while (!samples.IsEmpty
                 && from.Read(interleaved, 0, Math.Min(SamplesPerRead, samples.Length) * channels) is > 0 and var values)
             {
-                // With a centre channel the order is left, centre, right.
-                ToStereo(interleaved.AsSpan(0, values), channels, rightChannel: channels is 3 or > 4 ? 2 : 1, samples);
+                ToStereo(interleaved.AsSpan(0, values), channels, samples);
                 samples = samples[(values / channels)..];
             }
         }

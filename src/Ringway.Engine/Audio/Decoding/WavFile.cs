@@ -71,7 +71,7 @@ sealed class WavFile(Stream stream, long dataStart, long dataBytes, WavFile.Layo
             var count = ReadBytes(dataStart + (position + done) * layout.FrameBytes, bytes[..wanted]) / layout.SampleBytes;
             for (var i = 0; i < count; i++)
                 values[i] = ValueOf(bytes[(i * layout.SampleBytes)..]);
-            ToStereo(values[..count], layout.Channels, rightChannel: 1, samples[done..]);
+            ToStereo(values[..count], layout.Channels, samples[done..]);
         }
     }
 
