@@ -11,8 +11,8 @@ if (args is ["--help"])
     return 0;
 }
 
-if (verbs.Find(each => each.Name == args.FirstOrDefault()) is { } verb)
-    return Conclude(Report(verb.Name, () => verb.Run(args[1..])));
+if (verbs.FindAll(each => each.Name == args.FirstOrDefault()) is [_, ..] asked)
+    return Conclude(asked.Sum(verb => Report(verb.Name, () => verb.Run(args[1..]))));
 
 var chosen = groups.FindAll(group => args is [] || args.Any(arg => NameOf(group).Contains(arg, StringComparison.OrdinalIgnoreCase)));
 if (chosen.Count == 0)
@@ -32,10 +32,11 @@ static List<T> FindAll<T>() =>
 
 static string NameOf(IFigures group) => group.GetType().Name.Replace("Figures", "");
 
+// Titles and the verdict go to standard error, so that what a verb prints can be piped on.
 // Returns the number of misses. A group that breaks down counts as one, and the other groups still run.
 static int Report(string title, Func<IEnumerable<Figure>> measure)
 {
-    Console.WriteLine(title);
+    Console.Error.WriteLine(title);
     var misses = 0;
     try
     {
@@ -55,6 +56,6 @@ static int Report(string title, Func<IEnumerable<Figure>> measure)
 
 static int Conclude(int misses)
 {
-    Console.WriteLine(misses == 0 ? "Every target is met." : $"{misses} missed.");
+    Console.Error.WriteLine(misses == 0 ? "Every target is met." : $"{misses} missed.");
     return misses == 0 ? 0 : 1;
 }
