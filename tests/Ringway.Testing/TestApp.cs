@@ -41,6 +41,9 @@ public class TestApp : IDisposable
 
     public ConcurrentQueue<LogEntry> LogEntries { get; } = [];
 
+    /// <summary>Makes frames take as long as they count for, so that game time does not outrun a real server.</summary>
+    public bool RunsInRealTime { get; set; }
+
     public bool HasLogged(string text) => LogEntries.Any(entry => entry.Message.Contains(text));
 
     /// <summary>Takes the exceptions logged so far, for a test that expects them.</summary>
@@ -54,6 +57,9 @@ public class TestApp : IDisposable
     /// <summary>Runs one frame and leaves logged exceptions for <see cref="TakeFaults"/>.</summary>
     public virtual void StepUnchecked(double seconds = FrameSeconds)
     {
+        if (RunsInRealTime)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(seconds, FrameSeconds)));
+
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Application.Tick(seconds);
     }

@@ -1,0 +1,195 @@
+using Quendra;
+using static Ringway.Game.Tests.Device;
+
+namespace Ringway.Game.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    const string Song = "sounds/song", SongPath = Music + "/" + Song;
+    const int Size = 5_000_000, Half = Size / 2;
+
+    readonly byte[] song = Noise(seed: 1);
+    readonly UpdateServer server;
+    readonly Device device;
+
+    public DownloadTests()
+    {
+        server = new UpdateServer(new Release(2).With(SongPath, song));
+        device = new Device(new Release(1), server);
+    }
+
+    string TempPath => device.Cached(SongPath + ".temp");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        device.Dispose();
+    }
+
+    static byte[] Noise(int seed, int size = Size)
+    {
+        var bytes = new byte[size];
+        new Random(seed).NextBytes(bytes);
+        return bytes;
+    }
+
+    Exception? Download(ServerFault fault, Action<float>? onProgress = null)
+    {
+        server.Faults[SongPath] = fault;
+        return device.Download(Music, Song, onProgress);
+    }
+
+    void AssertCached(byte[] expected) => Assert.True(File.ReadAllBytes(device.Cached(SongPath)).AsSpan().SequenceEqual(expected));
+
+    void Publish(int version, byte[] bytes)
+    {
+        server.Files = new Release(version).With(SongPath, bytes).Files;
+        device.Restart();
+    }
+
+    [Fact]
+    public void A_cut_download_resumes_by_range_also_after_a_restart()
+    {
+        Assert.NotNull(Download(ServerFault.CutsOff));
+        Assert.NotNull(Download(ServerFault.CutsOff));
+        device.Restart();
+        List<float> progress = [];
+
+        Assert.Null(Download(ServerFault.None, progress.Add));
+
+        AssertCached(song);
+        Assert.Equal([0, Half, Half + Half / 2], server.RangesAsked(SongPath));
+        Assert.Contains(server.Requests, request => request.Target == "/Android/Public/music%2Fsounds%2Fsong");
+        Assert.All(progress, share => Assert.True(share is 0 or >= 0.75f));
+        Assert.Equal(1, progress[^1]);
+        Assert.False(File.Exists(TempPath));
+        Assert.EndsWith($"|{Size}|2\n", File.ReadAllText(device.Cached("music.ver.txt")));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.IgnoresRange)]
+    [InlineData(ServerFault.WrongRange)]
+    public void An_answer_from_the_first_byte_starts_the_file_again(ServerFault fault)
+    {
+        Download(ServerFault.CutsOff);
+
+        Assert.Null(Download(fault));
+
+        AssertCached(song);
+    }
+
+    [Theory]
+    [InlineData(ServerFault.NotFound, true)]
+    [InlineData(ServerFault.InternalError, true)]
+    [InlineData(ServerFault.RangeNotSatisfiable, false)]
+    [InlineData(ServerFault.WrongBytes, false)]
+    [InlineData(ServerFault.TooLong, false)]
+    public void A_bad_answer_is_an_error_that_leaves_the_earlier_copy(ServerFault fault, bool keepsPartial)
+    {
+        var newer = Noise(seed: 2);
+        Download(ServerFault.None);
+        Publish(3, newer);
+        Download(ServerFault.CutsOff);
+
+        Assert.NotNull(Download(fault));
+
+        AssertCached(song);
+        Assert.True(device.Manager.GetResInfo(Music, Song) is { state: ResState.ResState_UseDownloaded, needupdate: true });
+        Assert.Equal(keepsPartial ? Half : null, File.Exists(TempPath) ? new FileInfo(TempPath).Length : (long?)null);
+        Assert.Null(Download(ServerFault.None));
+        AssertCached(newer);
+    }
+
+    [Theory]
+    [InlineData(Size)]
+    [InlineData(1000)]
+    public void Part_of_an_older_version_does_not_spoil_the_new_one(int newSize)
+    {
+        var newer = Noise(seed: 2, newSize);
+        Download(ServerFault.CutsOff);
+        Publish(3, newer);
+
+        Assert.Null(Download(ServerFault.None));
+
+        AssertCached(newer);
+    }
+
+    [Fact]
+    public void A_file_that_no_list_vouches_for_is_not_joined_to_an_earlier_part()
+    {
+        server.Files["music/notes/x.txt"] = "fresh text"u8.ToArray();
+        device.Manager.SaveToCache("music/notes/x.txt.temp", "stale"u8.ToArray());
+
+        Assert.Equal("fresh text", device.Text(Music, "notes/x.txt"));
+        Assert.True(device.Manager.CheckFileExistCache(Music, "notes/x.txt"));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.Silent, new[] { 0, 0, 0 })]
+    [InlineData(ServerFault.Stalls, new[] { 0, Half, Half + Half / 2 })]
+    public void A_request_that_falls_silent_gets_three_attempts_of_five_seconds(ServerFault fault, int[] starts)
+    {
+        server.Faults[SongPath] = fault;
+        var (progress, errors) = (0f, new List<Exception?>());
+        device.Manager.Download(Music, Song, (_, error) => errors.Add(error), share => progress = share);
+
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            var sent = fault == ServerFault.Stalls ? 1 - MathF.Pow(0.5f, attempt) : 0;
+            device.RunUntil(() => server.RangesAsked(SongPath).Count == attempt && progress == sent);
+            Assert.Empty(errors);
+            device.Step(5.1);
+        }
+
+        Assert.NotNull(Assert.Single(errors));
+        Assert.Equal(starts.Cast<int?>(), server.RangesAsked(SongPath));
+        Assert.True(device.Manager.taskFinished);
+    }
+
+    [Fact]
+    public void One_address_is_fetched_once_for_its_last_caller()
+    {
+        device.Manager.Download(Music, Song, (_, _) => Assert.Fail("The first caller was told."));
+
+        Assert.Null(Download(ServerFault.None));
+        Assert.Single(server.RangesAsked(SongPath));
+    }
+
+    [Fact]
+    public void Five_run_at_a_time_and_clearing_spares_only_running_lists()
+    {
+        var (manager, reports) = (device.Manager, new List<string>());
+        server.Faults["music.ver.txt"] = ServerFault.Stalls;
+        manager.LoadFromRemote("music.ver.txt", "list", (_, tag) => reports.Add(tag));
+        for (var i = 0; i < 6; i++)
+        {
+            server.Faults[$"music/{i}"] = ServerFault.Silent;
+            manager.Download(Music, $"{i}", (_, _) => reports.Add("download"));
+        }
+
+        device.Step();
+        Assert.Equal((5, 2), (manager.runnerCount, manager.taskCount));
+
+        manager.ClearTask();
+        manager.WaitForTaskFinish(() => reports.Add("empty"));
+        server.Resume();
+        device.RunUntil(() => manager.taskFinished);
+        device.Step();
+
+        Assert.Equal(["list", "empty"], reports);
+    }
+
+    [Theory]
+    [InlineData("/", false)]
+    [InlineData("/", true)]
+    [InlineData("/Android/Public/", true)]
+    public void Any_static_server_will_do(string root, bool refusesEscapedSlashes)
+    {
+        var release = new Release(2).With("music/notes/a b#1.txt", "notes");
+        using var plain = new UpdateServer(release) { Root = root, RefusesEscapedSlashes = refusesEscapedSlashes };
+        using var other = new Device(new Release(1), plain);
+
+        Assert.True(other.Manager.CheckResInfoExist(Music, "notes/a b#1.txt"));
+        Assert.Equal("notes", other.Text(Music, "notes/a b#1.txt"));
+    }
+}
