@@ -21,6 +21,10 @@ public sealed record ApplicationOptions
 
     public int? RandomSeed { get; init; }
 
+    public Device Device { get; init; } = new();
+
+    public HostServices? Services { get; init; }
+
     public Clipboard? Clipboard { get; init; }
 
     /// <summary>Hears every log entry, on the thread that wrote it.</summary>

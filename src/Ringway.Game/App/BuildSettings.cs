@@ -16,8 +16,8 @@ public sealed partial record BuildSettings
     /// <summary>The address of the site with the terms and privacy pages; empty for the pages that ship with the game.</summary>
     public string WebHost { get; init; } = "";
 
-    /// <summary>The page on which the game can be rated; empty for none.</summary>
-    public string StorePage { get; init; } = "";
+    /// <summary>The address of the store in which the game can be rated; empty for none.</summary>
+    public string StoreHost { get; init; } = "";
 
     public string PackageId { get; init; } = "";
 

@@ -17,6 +17,15 @@ public static partial class Util
         (transform.LocalScale, transform.LocalPosition, transform.LocalRotation) = (Vector3.One, Vector3.Zero, Quaternion.Identity);
     }
 
+    public static void ModifyParticleSystemDuration(SceneObject root, float seconds)
+    {
+        foreach (var particles in root.GetAllInTree<ParticleSystem>(includeInactive: false))
+            particles.Settings = particles.Settings with { Duration = seconds };
+    }
+
+    /// <summary>Makes a song of the catalogue the one to be played.</summary>
+    public static void QuickPlay(int songId) => DataManager.PlaySong = SongDataManager.Instance.GetItem(songId);
+
     public static int GetBinaryBitNum(int n) => n <= 0 ? 0 : int.Log2(n) + 1;
 
     public static int CodeIntData(int score) => score * 10 + 5;

@@ -5,6 +5,11 @@ namespace Ringway.Game;
 /// <summary>Small operations on angles, colours, layers and paths.</summary>
 public static partial class Utils
 {
+    public static bool NetAvailable => Device.Current.Reachability() != Reachability.None;
+
+    /// <summary>Whether the network is a local one, wireless or not.</summary>
+    public static bool IsWifi => Device.Current.Reachability() == Reachability.LocalNetwork;
+
     /// <summary>An angle in degrees, brought into the range from -180 up to 180.</summary>
     public static float GetUsefulAngle(float angle)
     {

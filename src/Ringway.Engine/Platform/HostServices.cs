@@ -1,0 +1,13 @@
+namespace Ringway.Engine;
+
+/// <summary>The outside services that a host supplies.</summary>
+public sealed record HostServices(
+    IActivity Activity,
+    IAnalyticsService Analytics,
+    IAttributionService Attribution,
+    ICrashReporter CrashReporter,
+    IBrowser Browser)
+{
+    public static HostServices Current =>
+        Application.Current.Options.Services ?? throw new InvalidOperationException("The host supplies no services.");
+}
