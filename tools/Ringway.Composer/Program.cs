@@ -1,1 +1,3 @@
-return 0;
+using Ringway.Composer;
+
+return new CommandLine(Console.Out, Console.Error, new VorbisEncoder().Encode).Run(args);

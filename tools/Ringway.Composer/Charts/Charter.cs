@@ -1,0 +1,147 @@
+namespace Ringway.Composer;
+
+/// <summary>Lays a song's rings from the same notes that make its sound.</summary>
+public sealed class Charter
+{
+    const float Bottom = 270;
+    const float SwingRange = 50, FlexBreath = 56, FlexPinch = 8;
+
+    // Seconds of every gap that go to reading the next ring, and to finding one's bearings after a spiral.
+    const double Reaction = 0.06, Recovery = 0.3;
+
+    // A spiral starts this far behind the runner, so that it picks up on the beat even a player who sits off centre.
+    const float SpiralLead = 40;
+
+    // The length of a tunnel of factor 1, in track units.
+    const float TunnelLength = 10;
+
+    readonly Listing listing;
+    readonly Difficulty difficulty;
+    readonly List<Ring> rings = [];
+    float centre = Bottom;
+    bool? lit;
+
+    Charter(Listing listing) => (this.listing, difficulty) = (listing, listing.Difficulty);
+
+    public static IReadOnlyList<Ring> Chart(Listing listing, IReadOnlyList<Passage> passages)
+    {
+        var charter = new Charter(listing);
+        foreach (var passage in passages)
+        {
+            if (passage.Section.Chart is { } plan)
+                charter.AddPassage(passage, plan);
+        }
+        charter.AddPrizes();
+        return charter.rings;
+    }
+
+    void AddPassage(Passage passage, ChartPlan plan)
+    {
+        var notes = NotePicker.Pick(passage, plan, difficulty);
+        if (plan.SpiralTurns > 0)
+            notes.RemoveAll(note => Spiral(note, plan).FreeAt + Recovery > passage.End);
+        if (notes.Count == 0)
+            throw new ComposerException($"{listing.Name}: section '{passage.Section.Name}' has no note to put a ring on");
+
+        // A pick-up note gives way to the downbeat that it leads into.
+        rings.RemoveAll(ring => notes[0].Time - ring.Time < difficulty.ShortestGap);
+
+        var first = rings.Count;
+        for (var i = 0; i < notes.Count; i++)
+        {
+            rings.Add(i == notes.Count - 1 && plan.SpiralTurns > 0
+                ? Spiral(notes[i], plan)
+                : Arc(notes[i], WithinReach(Aim(passage, plan, notes, i), notes[i].Time), StyleOf(passage, plan, notes, i), passage));
+        }
+        rings[first] = rings[first].With([.. Scenery(passage, plan)]);
+        centre += plan.Orbit;
+    }
+
+    float LastAngle => rings.LastOrDefault()?.Angle ?? Bottom;
+
+    /// <summary>Where the music would put a ring: higher notes lie further counter-clockwise.</summary>
+    float Aim(Passage passage, ChartPlan plan, List<Note> notes, int index)
+    {
+        var note = notes[index];
+        float lowest = notes.Min(other => other.Pitch), highest = notes.Max(other => other.Pitch);
+        var height = highest > lowest ? (note.Pitch - lowest) / (highest - lowest) - 0.5f : 0;
+        var bars = (float)note.Step / passage.Meter.StepsPerBar;
+        return centre + plan.Span * height + plan.Orbit * bars / passage.Section.Bars
+            + plan.Slalom * MathF.Sin(MathF.Tau * bars / 4) + plan.Zigzag * (index % 2 * 2 - 1);
+    }
+
+    float WithinReach(float angle, double time)
+    {
+        var seconds = time - (rings.LastOrDefault()?.FreeAt ?? 0) - Reaction;
+
+        // Beyond this the shorter way to the ring would be the other way round.
+        var reach = Math.Min((float)seconds * difficulty.TurnRate, 150);
+        return MathF.Round(Math.Clamp(angle, LastAngle - reach, LastAngle + reach));
+    }
+
+    static RingStyle StyleOf(Passage passage, ChartPlan plan, List<Note> notes, int index)
+    {
+        int BarOf(int i) => (int)notes[i].Step / passage.Meter.StepsPerBar;
+
+        if (index == 0 && plan.OpensWithGate)
+            return new RingStyle(RingKind.Gate, 0);
+        var opensBar = index == 0 || BarOf(index) != BarOf(index - 1);
+        return opensBar && plan.Accents.Length > 0 ? plan.Accents[BarOf(index) % plan.Accents.Length] : plan.Rings;
+    }
+
+    Ring Arc(Note note, float angle, RingStyle style, Passage passage)
+    {
+        var arc = difficulty.Arc + passage.Section.Chart!.Wider;
+        var ring = new Ring(style.Kind, note.Time, angle, arc, difficulty.PerfectArc)
+        {
+            Fillers = style.Fillers,
+            FillerSpace = style.Fillers > 0 ? difficulty.FillerSpace : 0,
+        };
+
+        // Rings arrive moving the way the player is steering, and swing or breathe once a bar.
+        var heading = angle >= LastAngle ? 1 : -1;
+        var bar = (float)passage.Meter.BarSeconds;
+        return style.Kind switch
+        {
+            RingKind.Turn => ring with { RotateSpeed = heading * difficulty.MotionRate },
+            RingKind.Swing => ring with { SwingRange = SwingRange, RotateSpeed = -heading * 2 * SwingRange / bar },
+            RingKind.Flex => ring with { Arc = arc - FlexPinch + FlexBreath, NarrowestArc = arc - FlexPinch, FlexSpeed = FlexBreath / bar },
+            RingKind.Gate => (ring with { Arc = 360 }).With("s_ModifyColorEff"),
+            _ => ring,
+        };
+    }
+
+    // An even number of turns puts the ribbon's start at its middle angle, and whole turns leave the runner where it was.
+    Ring Spiral(Note note, ChartPlan plan) => plan.SpiralTurns % 2 == 0
+        ? new Ring(RingKind.Spiral, note.Time, LastAngle - SpiralLead, 360 * plan.SpiralTurns, difficulty.PerfectArc)
+        : throw new ComposerException($"{listing.Name}: a spiral takes an even number of turns");
+
+    IEnumerable<string> Scenery(Passage passage, ChartPlan plan)
+    {
+        if (plan.TunnelBars > 0)
+            yield return FormattableString.Invariant($"t_{plan.TunnelBars * passage.Meter.BarSeconds * listing.RunSpeed / TunnelLength:0.##}");
+        if (plan.Lit != lit)
+            yield return plan.Lit ? "switch_1" : "switch_0";
+        if (plan.Lit)
+            yield return FormattableString.Invariant($"uvMover_{passage.Meter.BarSeconds:0.##}");
+        lit = plan.Lit;
+    }
+
+    void AddPrizes()
+    {
+        if (rings is not [.., var last])
+            throw new ComposerException($"{listing.Name}: no section has a chart");
+        AddPrize("s", last.Time / 3);
+        AddPrize("s_ChestKey", last.Time / 2);
+        AddPrize("s", last.Time * 2 / 3);
+        rings[^1] = rings[^1].With("s");
+    }
+
+    void AddPrize(string token, double time)
+    {
+        var nearest = rings.Index()
+            .Where(entry => entry.Item.Kind is not (RingKind.Spiral or RingKind.Gate))
+            .MinBy(entry => Math.Abs(entry.Item.Time - time));
+        rings[nearest.Index] = nearest.Item.With(token);
+    }
+}

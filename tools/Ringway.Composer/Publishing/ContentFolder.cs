@@ -1,0 +1,73 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Ringway.Composer;
+
+/// <summary>The game's content folder: where the scores lie, and where everything made from them goes.</summary>
+public sealed class ContentFolder(string root)
+{
+    static readonly DateTimeOffset ArchiveDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public string Packaged => Path.Combine(root, "packaged");
+
+    string Scores => Path.Combine(root, "scores");
+    string Effects => Path.Combine(Scores, "effects");
+
+    /// <summary>The songs in the order of the catalogue.</summary>
+    public Song[] ReadSongs()
+    {
+        Song[] songs = [.. ScoresIn(Scores).Select(path => new Song(ScoreReader.Read(path))).OrderBy(song => song.Listing.Id)];
+        return songs.GroupBy(song => song.Listing.Id).FirstOrDefault(same => same.Count() > 1) is { } clash
+            ? throw new ComposerException($"{string.Join(" and ", clash.Select(song => song.Stem))} share the id {clash.Key}")
+            : songs;
+    }
+
+    /// <summary>The sound effects, each with its file; a score's subfolder is its sound's subfolder.</summary>
+    public IEnumerable<(Score Score, string Path)> ReadEffects() =>
+        from folder in Directory.Exists(Effects) ? Directory.GetDirectories(Effects) : []
+        from score in ScoresIn(folder).Select(ScoreReader.Read)
+        select (score, SoundPath(Path.GetFileName(folder), score.Stem));
+
+    /// <summary>Every text made from the songs: their note files and the two tables.</summary>
+    public IEnumerable<(string Path, string Text)> Texts(Song[] songs) =>
+    [
+        .. songs.Select(song => (NotePath(song), NoteFile.Write(song.Rings))),
+        (TablePath("SongData_MarlCN"), Catalogue.SongTable(songs)),
+        (TablePath("SongConfigCN"), Catalogue.ListTable(songs)),
+    ];
+
+    public string MusicPath(Song song) =>
+        song.IsBuiltIn ? SoundPath("Songs", song.Stem) : Path.Combine(Packaged, "music", "sounds", song.Stem);
+
+    public void WriteMusic(Song song, byte[] ogg) => Write(MusicPath(song), song.IsBuiltIn ? ogg : Archive(song.Stem + ".ogg", ogg));
+
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    static string[] ScoresIn(string folder) => Directory.GetFiles(folder, "*" + ScoreReader.Extension);
+
+    string SoundPath(string folder, string stem) => Path.Combine(root, "resources", "Sounds", folder, stem + ".ogg");
+
+    string TablePath(string name) => Path.Combine(Packaged, "game-1121", "tables", name + ".txt");
+
+    string NotePath(Song song) =>
+        Path.Combine(song.IsBuiltIn ? Path.Combine(root, "resources", "Notes") : Path.Combine(Packaged, "music", "notes"), song.Stem + ".txt");
+
+    static byte[] Archive(string name, byte[] bytes)
+    {
+        using var buffer = new MemoryStream();
+        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            var entry = archive.CreateEntry(name, CompressionLevel.NoCompression);
+            entry.LastWriteTime = ArchiveDate;
+            using var stream = entry.Open();
+            stream.Write(bytes);
+        }
+        return buffer.ToArray();
+    }
+}
