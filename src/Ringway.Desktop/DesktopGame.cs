@@ -14,6 +14,7 @@ static class DesktopGame
     public static string? Play(Options options)
     {
         Sprite.WarmUp();
+        Font.WarmUp();
         using var application = new Application(new()
         {
             DataFolder = options.DataFolder,
@@ -37,6 +38,7 @@ static class DesktopGame
 
     static void Run(Application application, Options options)
     {
+        Sprite.ParseAhead();
         using var window = new GameWindow(ContentFolder, options.Size);
         window.SetIcon(Sprite.Load("Sprites/logo_mark").ToTexture(IconSize, IconSize));
         using var card = SoundCard.Open();

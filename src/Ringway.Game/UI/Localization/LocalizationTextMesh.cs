@@ -1,0 +1,15 @@
+namespace Ringway.Game;
+
+/// <summary>Keeps a text in the world in the player's language.</summary>
+public sealed class LocalizationTextMesh : LanguageFollower
+{
+    public string key = "";
+
+    public void ChangeKey(string newKey)
+    {
+        key = newKey;
+        OnHasChanged();
+    }
+
+    protected override void OnHasChanged() => Object.Require<TextMesh>().Text = UILocalization.Name(key);
+}
