@@ -12,3 +12,12 @@ vec4 premultiplied(vec4 color) { return vec4(color.rgb * color.a, color.a); }
 
 // Half a step of noise either way, which hides the bands in a dark gradient.
 float dither() { return (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0; }
+
+// The brightness across a glowing line, from one side (0) to the other (1): a narrow core in a faint halo.
+float glowingLine(float across)
+{
+    float halo = 4.0 * across * (1.0 - across);
+    halo *= halo;
+    float core = halo * halo;
+    return 0.82 * core * core + 0.18 * halo;
+}

@@ -1,0 +1,7 @@
+namespace Ringway.Game;
+
+/// <summary>Turns the camera's fog on. The run moves its far end to suit the song's speed.</summary>
+public sealed class Haze : Component
+{
+    protected override void OnCreate() => Camera.Main?.Fog = new(Start: 15, End: 44);
+}

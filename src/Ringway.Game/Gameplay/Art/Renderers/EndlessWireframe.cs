@@ -1,0 +1,34 @@
+namespace Ringway.Game;
+
+/// <summary>A wireframe repeated along the whole track. Only the repeats in sight are ever made.</summary>
+public sealed class EndlessWireframe : Wireframe
+{
+    const double SwaysPerSecond = 0.11;
+
+    // However far the camera sees, the fog of a run has closed long before this.
+    const float FurthestDistance = 160;
+
+    /// <summary>The length of one repeat. The strokes lie between z = 0 and this.</summary>
+    public float Period { get; set; } = 10;
+
+    /// <summary>Units a second towards the camera, which keeps the scene alive while the runner stands still.</summary>
+    public float Drift { get; set; }
+
+    /// <summary>Degrees a second about the axis.</summary>
+    public float Spin { get; set; }
+
+    /// <summary>Degrees by which the whole rocks to either side.</summary>
+    public float Sway { get; set; }
+
+    protected override Bounds? LocalBounds => null;
+
+    protected override void Draw(DrawList list, in Shot shot)
+    {
+        var degrees = Time.Now * Spin % 360 + Sway * Math.Sin(Time.Now * Math.Tau * SwaysPerSecond);
+        var toWorld = Matrix4x4.CreateRotationZ((float)double.DegreesToRadians(degrees));
+        var eye = shot.Position.Z;
+        var sight = MathF.Min(Camera.Main?.Fog is { IsOn: true } fog ? fog.End : shot.FarClip, FurthestDistance);
+        var intoRepeat = (float)(((eye + Time.Now * Drift) % Period + Period) % Period);
+        for (var start = -intoRepeat; start < sight; start += Period) Draw(list, shot, toWorld with { M43 = eye + start });
+    }
+}
