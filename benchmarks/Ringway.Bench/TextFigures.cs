@@ -16,7 +16,7 @@ public sealed class TextFigures : IFigures
             Sample.Milliseconds(2000, () => Show($"{count += 37}")).Median(), 0.05, "ms");
         yield return Figure.AtMost("a changed text in five scripts, shrunk and wrapped, median",
             Sample.Milliseconds(500, () => Show(Mixed + count++)).Median(), 0.5, "ms");
-        Show(Mixed);
+        Sample.Milliseconds(2, () => Show(Mixed));
         yield return Figure.AtMost("an unchanged text allocates", Sample.AllocatedBytes(() => Show(Mixed)), 0, "B");
 
         void Show(string text)

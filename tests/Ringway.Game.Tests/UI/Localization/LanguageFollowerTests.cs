@@ -2,7 +2,7 @@ namespace Ringway.Game.Tests;
 
 public sealed class LanguageFollowerTests : IDisposable
 {
-    readonly TestApp app = new();
+    readonly TestApp app = new(options => options with { ResourceAssemblies = [typeof(FontManager).Assembly] });
 
     public LanguageFollowerTests() => Choose("English");
 
