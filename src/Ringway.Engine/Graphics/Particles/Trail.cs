@@ -19,7 +19,7 @@ public sealed class Trail
         // One point beyond the lifetime stays, so that the tail can end between two points and shortens smoothly.
         while (Count > 1 && points[Count - 2].Age >= lifetime) Count--;
 
-        if (Count < 2 || points[1].Age >= lifetime / (Capacity - 2))
+        if (Count < 2 || points[1].Age - points[0].Age >= lifetime / (Capacity - 4))
         {
             Count = Math.Min(Count + 1, Capacity);
             Array.Copy(points, 0, points, 1, Count - 1);
