@@ -19,7 +19,7 @@ public sealed class Material(Shader? shader = null)
     readonly Dictionary<string, Vector4> properties = [];
 
     public Shader Shader { get; } = shader ?? Shader.Default;
-    public Blend Blend { get; init; }
+    public Blend Blend { get; set; }
 
     /// <summary>In the world, lower orders are drawn first, and equal ones from far to near.</summary>
     public int Order { get; init; }

@@ -6,8 +6,8 @@ public enum ScrollEnds { Elastic, Hard, Endless }
 /// <summary>Moves a content rectangle inside its parent, by dragging, by momentum and by the wheel.</summary>
 public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 {
-    // Rates per second at which momentum, a stretch beyond the end and the rest of a wheel's step die away.
-    const float Friction = 2.2f, Spring = 14, WheelRate = 18;
+    // Rates per second at which a stretch beyond the end and the rest of a wheel's step die away.
+    const float Spring = 14, WheelRate = 18;
 
     // How quickly the measured speed forgets the earlier part of a drag.
     const float SpeedTracking = 25;
@@ -26,13 +26,14 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
     public bool Vertical { get; set; } = true;
     public ScrollEnds Ends { get; set; }
 
+    /// <summary>The rate at which momentum dies away: after 1 / Friction seconds about a third is left.</summary>
+    public float Friction { get; set; } = 2.2f;
+
     /// <summary>In canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
     [field: NotCopied]
     public bool IsDragged { get; private set; }
-
-    public bool IsWheeling => wheelWayLeft != Vector2.Zero;
 
     public CanvasRect View => Content.Object.Parent!.CanvasRect;
 
@@ -68,6 +69,17 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
         }
     }
 
+    /// <summary>A masked view that scrolls a child named "Content", which starts out as large as the view.</summary>
+    public static SceneObject Layout(string name, CanvasRect rect, Axis axis = Axis.Y)
+    {
+        var content = new SceneObject("Content", CanvasRect.Stretched());
+        content.CanvasRect.Pivot = Anchor.TopLeft;
+        var area = new ScrollArea { Content = content.CanvasRect, Horizontal = axis == Axis.X, Vertical = axis == Axis.Y };
+        return new SceneObject(name, rect).With(new Mask(), area).With(content);
+    }
+
+    public void ClearListeners() => Scrolled = null;
+
     /// <summary>Ends any motion that the area has of its own.</summary>
     public void Stop() => (Velocity, wheelWayLeft) = (Vector2.Zero, Vector2.Zero);
 
@@ -80,11 +92,17 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
         grabbedPosition = Position - overshoot + Unstretched(overshoot);
     }
 
-    /// <summary>Follows the pointer's whole way since the drag began, so hearing of one event twice does no harm.</summary>
+    /// <summary>
+    /// Follows the pointer's whole way since the drag began, so hearing of one event twice does no harm. An event that
+    /// is marked as no drag has been used for something else, and the drag goes on from there.
+    /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
         if (!IsDragged)
             return;
+
+        if (!pointer.IsDragging)
+            OnBeginDrag(pointer);
 
         var wanted = grabbedPosition + (View.ToLocal(pointer.Position) - grabbedPointer) * Freedom;
         var overshoot = OvershootAt(wanted);
@@ -115,7 +133,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
         var seconds = Time.UnscaledDeltaTime;
         if (IsDragged && seconds > 0)
             Velocity = Vector2.Lerp((Position - lastPosition) / seconds, Velocity, MathF.Exp(-SpeedTracking * seconds));
-        else if (IsWheeling)
+        else if (wheelWayLeft != Vector2.Zero)
             FollowWheel(seconds);
         else if (!IsDragged)
             Coast(seconds);

@@ -16,6 +16,9 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    /// <summary>The opacity after the groups above have taken their share.</summary>
+    public float ShownAlpha => Alpha * CanvasScope.Of(Object).Alpha;
+
     /// <summary>None is the default material, with which a whole screen draws in a few batches.</summary>
     public Material? Material { get; set => Change(ref field, value); }
 

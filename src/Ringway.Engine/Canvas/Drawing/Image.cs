@@ -9,8 +9,6 @@ public class Image : Graphic
     // From this size on, a plain area is filled faster without a texture than the extra batch costs.
     const float LargeArea = Canvas.Width * Canvas.Height / 8;
 
-    static readonly Rect WholeTexture = new(0, 0, 1, 1);
-
     public Image() => IsHitTarget = true;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -64,7 +62,7 @@ public class Image : Graphic
     (Texture? Texture, Rect Uv) PictureFor(Rect area)
     {
         if (Texture is not null || (Sprite is null && (Material is not null || area.Width * area.Height > LargeArea)))
-            return (Texture, WholeTexture);
+            return (Texture, Rect.Unit);
 
         var region = Atlas.Current.Get(Sprite ?? Sprite.White, area.Size);
         return (region.Texture, region.Uv);

@@ -1,0 +1,54 @@
+namespace Ringway.Engine;
+
+/// <summary>Particles among the graphics of a canvas, in canvas units and tinted by the graphic's colour.</summary>
+public sealed class CanvasParticles : CanvasEffect
+{
+    [NotCopied] ParticleSimulation? simulation;
+
+    public ParticleSettings Settings { get; init; } = new();
+
+    public bool PlaysOnEnable { get; set; } = true;
+
+    /// <summary>Whether particles are carried along with the object instead of being left where they were born.</summary>
+    public bool MovesWithObject { get; set; } = true;
+
+    /// <summary>No particle is drawn smaller than this.</summary>
+    public float MinSize { get; set; }
+
+    public bool IsPlaying => simulation?.IsAlive ?? false;
+    public int ParticleCount => simulation?.Count ?? 0;
+
+    ParticleSimulation Simulation => simulation ??= new(Settings, new Random(Application.Current.Random.Next()));
+
+    public void Play() => Simulation.Play();
+
+    public void Stop() => simulation?.Stop();
+
+    public void Clear() => simulation?.Clear();
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+    }
+
+    protected internal override void LateUpdate() =>
+        simulation?.Step(Time.DeltaTime, MovesWithObject ? Matrix4x4.Identity : Transform.LocalToWorld);
+
+    protected internal override void Draw(DrawList list, float alpha)
+    {
+        if (simulation is not { Count: > 0 })
+            return;
+
+        var (texture, uv) = PictureAt(Settings.Size.To);
+        var toCanvas = MovesWithObject ? Transform.LocalToWorld : Matrix4x4.Identity;
+        simulation.MinSize = MinSize;
+        simulation.Draw(list, Material, texture, uv, toCanvas, Color.WithAlpha(Alpha * alpha));
+    }
+}
