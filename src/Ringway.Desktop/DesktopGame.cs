@@ -19,7 +19,9 @@ static class DesktopGame
         {
             DataFolder = options.DataFolder,
             ContentFolder = ContentFolder,
-            ResourceAssemblies = [typeof(AccountType).Assembly],
+            ResourceAssemblies = [GameEntry.Assembly],
+            Device = DesktopDevice.Describe(),
+            Services = DesktopServices.Create(options.MusicFolder),
             Clipboard = new SystemClipboard(),
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => application.Logbook.Write((Exception)crash.ExceptionObject);
@@ -45,7 +47,7 @@ static class DesktopGame
         if (card is not null) application.Audio.Connect(card, TimeProvider.System);
         else Log.Warning("There is no sound card; the game plays silent.");
 
-        // SEAM: the game's entry point
+        GameEntry.Launch();
         new GameLoop(application, window).Run();
     }
 }

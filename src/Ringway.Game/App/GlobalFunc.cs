@@ -36,6 +36,9 @@ public static partial class GlobalFunc
         // SEAM: show or open the loading window; hide it if it exists
     }
 
+    /// <summary>Drops every waiting and running download; nothing can be excluded.</summary>
+    public static void StopBackgroudLoad(string exclude = "") => Quendra.ResmgrNative.Instance.ClearTask(exclude);
+
     public static void LoadScene(string name)
     {
         // Better now, behind the loading window, than in the middle of a song.

@@ -79,6 +79,8 @@ public static partial class DataManager
     public static int LastReceiveSongId { get => TodaysClaim(); set => Saved.Set(value); }
     public static string FinalSignPushDateTime { get => Saved.Text($"{WallClock.Now.AddDays(-1).Ticks}"); set => Saved.Set(value); }
 
+    public static bool IsNoFirstGame => MainScript.Instance.IsNoFirstGame;
+
     public static bool IsNeedTutorial() => NeedTutorial == 1;
 
     static int TodaysClaim([CallerMemberName] string key = "")

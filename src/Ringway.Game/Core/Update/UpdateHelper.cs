@@ -17,8 +17,7 @@ public sealed class UpdateHelper : MonoSingleton<UpdateHelper>
         StartRoutine(WaitForUpdate());
     }
 
-    // SEAM: MainScript.Instance.UpdateFinish()
-    public void DownLoadFinish() { }
+    public void DownLoadFinish() => MainScript.Instance.UpdateFinish();
 
     protected override void Update() => ResmgrNative.Instance.Update();
 

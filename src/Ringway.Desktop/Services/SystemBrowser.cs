@@ -1,0 +1,20 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Ringway.Desktop;
+
+/// <summary>Hands a page to the system's opener.</summary>
+sealed class SystemBrowser : IBrowser
+{
+    public void Open(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"Nothing here can open {page}: {error.Message}");
+        }
+    }
+}
