@@ -18,7 +18,7 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
     {
     }
 
-    /// <summary>The library does not tell; it asks every system for three periods of 10 ms.</summary>
+    /// <summary>The library does not tell; it asks each system for a low latency, and gets about this.</summary>
     public double Latency => 0.03;
 
     /// <summary>The card, or none when the computer has no sound.</summary>
