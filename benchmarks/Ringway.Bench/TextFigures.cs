@@ -11,7 +11,7 @@ public sealed class TextFigures : IFigures
         var layout = new TextLayout();
         var count = 0;
 
-        yield return Figure.Note("first text in five scripts, with opening its fonts", Sample.Milliseconds(() => Show(Mixed)), "ms");
+        yield return Figure.Note("first text in five scripts, opening their fonts", Sample.Milliseconds(() => Show(Mixed)), "ms");
         yield return Figure.AtMost("a changed score: shaping, layout and quads, median",
             Sample.Milliseconds(2000, () => Show($"{count += 37}")).Median(), 0.05, "ms");
         yield return Figure.AtMost("a changed text in five scripts, shrunk and wrapped, median",

@@ -81,7 +81,7 @@ public sealed class Sprite
     /// <summary>The first picture takes a quarter of a second to parse; this pays for it on another thread.</summary>
     public static Task WarmUp() => Task.Run(() => White.document.Value);
 
-    /// <summary>Parses the built-in sprites on another thread, or each cover would cost a frame as it scrolls into view.</summary>
+    /// <summary>Parses the built-in sprites on another thread, or each cover would cost a frame when first seen.</summary>
     public static Task ParseAhead()
     {
         var paths = Resources.FilesIn("").Where(file => file.EndsWith(Extension)).Select(file => file[..^Extension.Length]);

@@ -18,7 +18,7 @@ static class LineBreaker
         for (var start = 0; ;)
         {
             var end = LineEnd(letters, start, width + Slack, ref wordsAreWhole);
-            lines.Add(Measure(letters, start, end));
+            lines.Add(Measure(letters, start, end, width + Slack));
             if (end == letters.Length) return wordsAreWhole;
             start = letters[end].EndsLine ? end + 1 : end;
         }
@@ -41,13 +41,18 @@ static class LineBreaker
         return index;
     }
 
-    static Line Measure(ReadOnlySpan<Letter> letters, int start, int end)
+    static Line Measure(ReadOnlySpan<Letter> letters, int start, int end, float limit)
     {
-        var inkEnd = end;
-        while (inkEnd > start && end < letters.Length && letters[inkEnd - 1].IsSpace) inkEnd--;
-        var width = 0f;
-        foreach (ref readonly var letter in letters[start..inkEnd]) width += letter.Advance;
-        return new Line(start, inkEnd, end, width);
+        var (width, line) = (0f, new Line(start, start, end, 0));
+        for (var index = start; index < end; index++)
+        {
+            width += letters[index].Advance;
+            var isInk = letters[index].StartsCluster ? !letters[index].IsSpace : line.InkEnd == index;
+            if (isInk) line = line with { InkEnd = index + 1, Width = width };
+        }
+
+        // Spaces that end the whole text count while there is room, so that a caret moves on as they are typed.
+        return end == letters.Length && width <= limit ? line with { InkEnd = end, Width = width } : line;
     }
 
     static bool MayBreakBetween(in Letter before, in Letter after)
@@ -57,7 +62,8 @@ static class LineBreaker
             || IsIdeographic(before.Character) || IsIdeographic(after.Character) || StartsThaiSyllable(before, after);
     }
 
-    static bool IsAmong(string set, in Letter letter) => letter.Character <= char.MaxValue && set.Contains((char)letter.Character);
+    static bool IsAmong(string set, in Letter letter) =>
+        letter.Character <= char.MaxValue && set.Contains((char)letter.Character);
 
     // Korean is left out: it has spaces, and reads better broken at them.
     static bool IsIdeographic(int character) =>

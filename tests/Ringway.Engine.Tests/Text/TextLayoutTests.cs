@@ -45,7 +45,7 @@ public sealed class TextLayoutTests : IDisposable
             Assert.InRange(layout.Bounds.Height, 0, height + layout.FontSize / 4 + 0.1f);
             for (var index = 0; index <= text.Length; index++)
                 Assert.InRange(layout.CaretAt(index).X, -0.1f, width + layout.FontSize * parts.Length);
-        }, iter: 400, threads: 1);
+        }, iter: 2000, threads: 1);
     }
 
     [Theory]

@@ -51,7 +51,8 @@ public sealed class LanguageTableTests : IDisposable
         return LanguagesManager.Instance.GetAllItem()!;
     }
 
-    static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+\}|<[^>]+>").Select(tag => tag.Value).Order();
+    static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{\d+\}|<[^>]+>").Select(tag => tag.Value).Order();
 
     static IReadOnlyList<int> MissingCharacters(string text)
     {
