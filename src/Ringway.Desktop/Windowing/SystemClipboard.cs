@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ringway.Desktop;
 
 /// <summary>The desktop's clipboard.</summary>
-sealed class SystemClipboard : Clipboard
+public sealed class SystemClipboard : Clipboard
 {
     public override string Text { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
 }

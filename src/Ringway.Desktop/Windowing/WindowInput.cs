@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Ringway.Desktop;
 
 /// <summary>Takes the window's events and reports the pointer, the wheel, the keys and typed text to the current application.</summary>
-sealed class WindowInput(GameWindow window)
+public sealed class WindowInput(GameWindow window)
 {
     // The library tells only whether the button is down now, and so loses a click that comes and goes between two polls,
     // as a tap on a touchpad does. Any press does replace the current gesture, so one that no mouse can make is planted there.

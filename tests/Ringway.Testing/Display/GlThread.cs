@@ -6,7 +6,10 @@ namespace Ringway.Testing;
 /// <summary>The one window that a process can have, on a thread and a display of its own, lent to one caller at a time.</summary>
 public static class GlThread
 {
+    static readonly Lazy<VirtualDisplay> OwnDisplay = new(VirtualDisplay.StartForThisProcess);
     static readonly Lazy<BlockingCollection<Action<GameWindow>>> Jobs = new(Start);
+
+    public static VirtualDisplay Display => OwnDisplay.Value;
 
     public static T Run<T>(Func<GameWindow, T> job)
     {
@@ -27,7 +30,7 @@ public static class GlThread
 
     static BlockingCollection<Action<GameWindow>> Start()
     {
-        if (OperatingSystem.IsLinux()) VirtualDisplay.StartForThisProcess();
+        if (OperatingSystem.IsLinux()) _ = Display;
         var jobs = new BlockingCollection<Action<GameWindow>>();
         new Thread(() =>
         {

@@ -55,7 +55,7 @@ public sealed class RealWindow : IDisposable
     public void Click(int x, int y) => Xdotool($"mousemove --window {id} {x} {y} sleep 0.05 click 1");
     public void Scroll(int notchesDown) => Xdotool($"click --repeat {Math.Abs(notchesDown)} {(notchesDown > 0 ? 5 : 4)}");
     public void Key(string name) => Xdotool($"key {name}");
-    public void Type(string text) => Xdotool(["type", text]);
+    public void Type(string text) => display.Xdotool("type", text);
     public void Resize(int width, int height) => Xdotool($"windowsize --sync {id} {width} {height}");
 
     public void Drag(int fromX, int fromY, int toX, int toY, int steps = 10)
@@ -103,24 +103,7 @@ public sealed class RealWindow : IDisposable
     }
 
     static Process StartProgram(string? displayName, string[] arguments) =>
-        Start(displayName, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+        VirtualDisplay.StartOn(displayName, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
 
-    static Process Start(string? displayName, string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            Environment = { ["DISPLAY"] = displayName, ["WAYLAND_DISPLAY"] = null },
-            WorkingDirectory = Path.GetTempPath(),
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-
-    string Xdotool(string command) => Xdotool(command.Split(' '));
-
-    string Xdotool(string[] arguments)
-    {
-        using var tool = Start(display.Name, "xdotool", arguments);
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
-    }
+    string Xdotool(string command) => display.Xdotool(command.Split(' '));
 }

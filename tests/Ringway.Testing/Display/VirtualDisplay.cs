@@ -40,6 +40,25 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
+    /// <summary>Starts a program on a display, or on none, away from the checkout and with its output captured.</summary>
+    public static Process StartOn(string? displayName, string program, string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = displayName, ["WAYLAND_DISPLAY"] = null },
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+    /// <summary>Works this display's mouse, keyboard and windows, and returns what the tool printed.</summary>
+    public string Xdotool(params string[] arguments)
+    {
+        using var tool = StartOn(Name, "xdotool", arguments);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
     /// <summary>Reads a part of the screen from the window dump that Xvfb draws into.</summary>
     public Picture Photograph(int left, int top, int width, int height)
     {

@@ -1,0 +1,43 @@
+namespace Ringway.Desktop.Tests;
+
+public class WindowInputTests
+{
+    [Theory]
+    [InlineData("mousemove -w %1 100 60 click 1", "down 100,900; up 100,900")]
+    [InlineData("mousemove -w %1 100 60 mousedown 1 / mousemove -w %1 700 60 / mouseup 1", "down 100,900; up 700,900")]
+    [InlineData("mousemove -w %1 100 60 / mousemove -w %1 200 60 / mousedown 3 / mouseup 3", "")]
+    [InlineData("mousemove -w %1 100 60 click 5 / click 4", "wheel -1; wheel 1")]
+    [InlineData("key BackSpace / key shift+a", "Backspace; Shift; A; text A")]
+    [InlineData("keydown Left sleep 1 / keyup Left", "Left; Left")]
+    public void The_game_hears_the_mouse_and_the_keys(string actions, string heard) =>
+        Assert.Equal(heard, GlThread.Run(window => Perform(window, actions.Split(" / "))));
+
+    // Each action is over before the window is polled, which is the hardest case: a whole click between two polls.
+    static string Perform(GameWindow window, string[] actions)
+    {
+        using var app = new TestApp();
+        var input = new WindowInput(window);
+        List<string> heard = [];
+        foreach (var action in actions.Prepend("windowfocus --sync"))
+        {
+            GlThread.Display.Xdotool(["search", "--name", GameWindow.Title, .. action.Split(' '), "sleep", "0.1"]);
+            input.Poll();
+            for (var frame = 0; frame < 2; frame++)
+            {
+                app.Step();
+                heard.AddRange(Heard());
+            }
+        }
+        return string.Join("; ", heard);
+    }
+
+    static IEnumerable<string> Heard()
+    {
+        var place = $"{Input.PointerPosition.X},{Input.PointerPosition.Y}";
+        if (Input.PointerWentDown) yield return $"down {place}";
+        if (Input.PointerWentUp) yield return $"up {place}";
+        if (Input.Wheel != 0) yield return $"wheel {Input.Wheel}";
+        foreach (var key in Input.KeyStrokes) yield return key.ToString();
+        if (Input.TypedText != "") yield return $"text {Input.TypedText}";
+    }
+}
