@@ -1,0 +1,43 @@
+namespace Ringway.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(null, "--turbo", 2, "Unknown option --turbo")]
+    [InlineData(null, "--size 540x960", 1, "needs a display")]
+    [InlineData(":4711", "--size 540x960", 1, "needs a display")]
+    public void A_start_that_cannot_work_ends_with_one_clear_line(string? display, string options, int exitCode, string complaint)
+    {
+        var run = RealWindow.RunToEnd(display, ["--data", data.Path, .. options.Split(' ')]);
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Contains(complaint, Assert.Single(run.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void Help_needs_no_display() => Assert.Equal((0, Options.Usage + "\n", ""), RealWindow.RunToEnd(null, "--help"));
+
+    [Fact]
+    public void The_game_draws_in_its_window_keeps_its_shape_turns_a_second_copy_away_and_quits_cleanly()
+    {
+        using var window = new RealWindow(data.Path);
+        window.WaitUntil("something is drawn", () => window.Screenshot().Where(IsLit).Count() > 5000);
+
+        window.Resize(1000, 640);
+        window.WaitUntil("the picture stands between bars", () =>
+            window.Screenshot().Where(IsLit).ToList() is { Count: > 2000 } lit && lit.TrueForAll(pixel => pixel.X is >= 320 and < 680));
+
+        var second = RealWindow.RunToEnd(window.DisplayName, "--data", data.Path);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("Another copy", second.Errors);
+
+        Assert.Equal(0, window.Quit());
+        Assert.DoesNotContain("[Exception]", File.ReadAllText(data["log.txt"]));
+    }
+
+    static bool IsLit(Color color) => color != Color.Black;
+}
