@@ -106,6 +106,9 @@ public sealed partial class MainScript
     {
         mIsInit = true;
         LanguagesManager.Instance.InitLanguage();
+        if (LanguagesManager.Instance.SupportedList is [])
+            throw new ContentException($"The table \"{LanguagesManager.Instance.TableName()}\" is missing or empty.");
+
         Screen.TargetFrameRate = ConstantData.Frame_Setting;
         mBeginTime = mStartActiveTime = mLastActiveTime = WallClock.Now;
         _ = IsNoFirstGame;

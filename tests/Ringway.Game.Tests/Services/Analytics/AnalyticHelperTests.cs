@@ -1,0 +1,54 @@
+namespace Ringway.Game.Tests;
+
+public sealed class AnalyticHelperTests
+{
+    [Fact]
+    public void Before_the_service_starts_only_embedded_events_leave_the_game()
+    {
+        using var game = new TestGame();
+
+        AnalyticHelper.FireEvent(Event_Type.gt_open, reportAttribution: true);
+        AnalyticHelper.EmbedEvent("Init0");
+        AnalyticHelper.EmbedEvent("day1_retention", reportAttribution: true);
+        AnalyticHelper.isGAInited = true;
+        AnalyticHelper.EmbedEvent("IPU0");
+
+        Assert.Equal(
+            ["embedded Init0", "embedded day1_retention", "attribution day1_retention", "embedded IPU0", "analytics IPU0"],
+            game.Reports.Select(report => $"{report.Service} {report.Name}"));
+    }
+
+    [Fact]
+    public void Values_leave_as_text_with_a_mark_for_the_very_first_start()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Equal("flag=True rate=1.5 u=0", Send(new() { ["flag"] = true, ["rate"] = 1.5f }));
+
+        game.Restart();
+        Assert.Equal("u=1", Send(null));
+
+        AnalyticHelper.SetLocaltion("Shop");
+        Assert.Equal("u=mine p=show_shop", Send(new() { ["u"] = "mine" }));
+
+        string Send(Dictionary<string, object>? data)
+        {
+            AnalyticHelper.isGAInited = true;
+            AnalyticHelper.FireEvent("probe", data);
+            return string.Join(' ', game.Events[^1].Values.Select(entry => $"{entry.Key}={entry.Value}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(31, 1)]
+    public void A_long_pause_starts_a_new_session(int minutes, int session)
+    {
+        using var game = TestGame.AtHome();
+
+        game.Application.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        game.Application.SetPaused(false);
+
+        Assert.Equal(session, Saved.Int(key: "session_id"));
+    }
+}
