@@ -14,9 +14,6 @@ public static partial class GlobalFunc
 
     public static List<int> GroupSort => Facade.GroupSort;
 
-    /// <summary>The menu music is playing.</summary>
-    public static bool IsPlayBackMusic { get => Facade.IsPlayBackMusic; set => Facade.IsPlayBackMusic = value; }
-
     public static bool IsWifi => Utils.IsWifi;
     public static bool InternetReachability => Utils.NetAvailable;
 
