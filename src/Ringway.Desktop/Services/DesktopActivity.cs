@@ -1,6 +1,8 @@
 namespace Ringway.Desktop;
 
-/// <summary>The activity on a desktop: its music library is a folder, its reporters write the journal, and it cannot vibrate.</summary>
+/// <summary>
+/// The activity on a desktop: its music library is a folder, its reporters write the journal, and it cannot vibrate.
+/// </summary>
 public sealed class DesktopActivity(string musicFolder) : IActivity
 {
     // The depth also ends a walk that a link has led in a circle.
@@ -20,12 +22,14 @@ public sealed class DesktopActivity(string musicFolder) : IActivity
     public bool GetPermission1() => TryReading(() => _ = Directory.EnumerateFileSystemEntries(musicFolder).Any());
 
     /// <summary>A desktop has nobody to ask, so this says which folder is in the way.</summary>
-    public void myRequestPersmission() => Log.Warning($"The music folder \"{musicFolder}\" cannot be read. Name another with --music.");
+    public void myRequestPersmission() =>
+        Log.Warning($"The music folder \"{musicFolder}\" cannot be read. Name another with --music.");
 
     public void newclip()
     {
         music = [];
-        TryReading(() => music = [.. Directory.EnumerateFiles(musicFolder, "*", WholeTree).Where(IsMusic).Order(StringComparer.Ordinal)]);
+        TryReading(() => music = [.. Directory.EnumerateFiles(musicFolder, "*", WholeTree).Where(IsMusic)]);
+        Array.Sort(music, StringComparer.Ordinal);
     }
 
     public int listcount() => music.Length;

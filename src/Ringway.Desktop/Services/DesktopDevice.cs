@@ -51,7 +51,7 @@ public static class DesktopDevice
         if (!OperatingSystem.IsWindows())
         {
             string[] variables = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
-            return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+            return variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(set => set is { Length: > 0 }) ?? "";
         }
 
         var name = new char[85];

@@ -5,7 +5,8 @@ sealed class JournalAnalytics : IAnalyticsService
 {
     public bool WritesLog { get; set; }
 
-    public void Start(string applicationKey, string channel) => ReportJournal.Current.WriteStart(Report.Analytics, ("channel", channel));
+    public void Start(string applicationKey, string channel) =>
+        ReportJournal.Current.WriteStart(Report.Analytics, ("channel", channel));
 
     public void Send(string eventName, IReadOnlyDictionary<string, string>? values = null)
     {

@@ -17,6 +17,7 @@ sealed class JournalCrashReporter : ICrashReporter
 
         public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnCrash;
 
-        void OnCrash(object sender, UnhandledExceptionEventArgs crash) => journal.Write(Report.Crash, crash.ExceptionObject.GetType().Name);
+        void OnCrash(object sender, UnhandledExceptionEventArgs crash) =>
+            journal.Write(Report.Crash, crash.ExceptionObject.GetType().Name);
     }
 }

@@ -43,7 +43,9 @@ public interface IActivity
     /// <summary>Vibrates for some milliseconds, or for the device's own short time.</summary>
     void Vibrate(long? milliseconds = null);
 
-    /// <summary>Rests and vibrates in turn, in milliseconds, starting over at the index <paramref name="repeat"/> unless it is -1.</summary>
+    /// <summary>
+    /// Rests and vibrates in turn, in milliseconds, starting over at the index <paramref name="repeat"/> unless it is -1.
+    /// </summary>
     void Vibrate(long[] pattern, int repeat);
 
     void CancelVibration();

@@ -27,7 +27,9 @@ public sealed partial record BuildSettings
     /// <summary>The crash-report service's application id: 10 hexadecimal characters.</summary>
     public string CrashReportId { get; init; } = "";
 
-    /// <summary>These settings with the members of a folder's file in their place. A file that cannot be read is left out.</summary>
+    /// <summary>
+    /// These settings with the members of a folder's file in their place. A file that cannot be read is left out.
+    /// </summary>
     BuildSettings OverriddenFrom(string folder)
     {
         var path = Path.Combine(folder, FileName);

@@ -3,13 +3,11 @@ namespace Ringway.Game;
 /// <summary>The facade through which screens reach the game's services. Each area adds its own piece.</summary>
 public static partial class GlobalFunc
 {
-    const int ThemeNotRead = -1;
-
-    /// <summary>The colour theme in force; at first, that of the first group of songs.</summary>
+    /// <summary>The colour theme in force; at first, and again after -1 is set, the first song group's.</summary>
     public static int currentTheme
     {
-        get => Facade.Theme != ThemeNotRead ? Facade.Theme : Facade.Theme = GroupThemeDataManager.Instance.GetItem(1)?.ThemeId ?? 0;
-        set => Facade.Theme = value;
+        get => Facade.Theme ??= GroupThemeDataManager.Instance.GetItem(1)?.ThemeId ?? 0;
+        set => Facade.Theme = value == -1 ? null : value;
     }
 
     public static List<int> GroupSort => Facade.GroupSort;
@@ -61,7 +59,7 @@ public static partial class GlobalFunc
     sealed class FacadeState
     {
         public readonly List<int> GroupSort = [];
-        public int Theme = ThemeNotRead;
+        public int? Theme;
         public bool IsPlayBackMusic;
     }
 }

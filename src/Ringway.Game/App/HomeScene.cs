@@ -51,7 +51,8 @@ public sealed class HomeScene : BaseScene
     // SEAM: the logo stands in for the song list, and goes when that arrives
     [Resource("Scenes/" + SceneNames.Home)]
     static SceneObject Layout() => new SceneObject(SceneNames.Home).With(new HomeScene()).With(
-        new SceneObject("Logo", CanvasRect.Sized(760, 590)).With(new Canvas { SortingLayer = -1 }, new Image { Sprite = Sprite.Load("Sprites/logo") }));
+        new SceneObject("Logo", CanvasRect.Sized(760, 590))
+            .With(new Canvas { SortingLayer = -1 }, new Image { Sprite = Sprite.Load("Sprites/logo") }));
 
     sealed class State
     {

@@ -49,7 +49,8 @@ public sealed partial class MainScript
         var (services, settings) = (HostServices.Current, BuildSettings.Current);
 
         services.Attribution.IsDebug = true;
-        services.Attribution.Start(settings.AttributionKey, settings.PackageId, Object.GetOrAdd<AttributionListener>().GetType().Name);
+        Object.GetOrAdd<AttributionListener>();
+        services.Attribution.Start(settings.AttributionKey, settings.PackageId, nameof(AttributionListener));
         services.Attribution.Send("APP_START");
         GameLog.Debug("The attribution service has started.");
 
@@ -99,7 +100,8 @@ public sealed partial class MainScript
         Load<TutorialDataManager>();
         Load<WeaponDataManager>();
 
-        static void Load<T>() where T : class, ITableManager, new() => GameLog.Info($"{Singleton<T>.Instance.GetType().Name}  loaded.");
+        static void Load<T>() where T : class, ITableManager, new() =>
+            GameLog.Info($"{Singleton<T>.Instance.GetType().Name}  loaded.");
     }
 
     void Begin()

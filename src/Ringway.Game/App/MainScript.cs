@@ -48,7 +48,7 @@ public sealed partial class MainScript : Component
     /// <summary>Silences the game for a full-screen advert, and brings its sound back.</summary>
     public void PauseOverride(bool pause)
     {
-        GameLog.Debug(pause ? "(Pause Override) Pause game while ad is shown." : "(Pause Override) Resume game after ad is closed.");
+        GameLog.Debug("(Pause Override) " + (pause ? "Pause game while ad is shown." : "Resume game after ad is closed."));
         if (pause != _isPaused)
             Silence(_isPaused = pause);
     }
@@ -74,7 +74,8 @@ public sealed partial class MainScript : Component
 
     protected override void OnCreate()
     {
-        RemoteUrl = BuildSettings.Current.UpdateServer is not "" and var server ? server.TrimEnd('/') + "/Android/Public/{0}" : "";
+        var server = BuildSettings.Current.UpdateServer.TrimEnd('/');
+        RemoteUrl = server == "" ? "" : server + "/Android/Public/{0}";
         Application.Local<State>().msInstance = this;
         Object.KeepAcrossScenes();
     }
@@ -93,7 +94,8 @@ public sealed partial class MainScript : Component
         if (Resources.Load<SceneObject>(nameof(MainScript)) is not { } template)
             throw Missing(error => GameLog.Error(error), "The template \"MainScript\" was not found.");
 
-        return Template.Copy(template).Get<MainScript>() ?? throw Missing(Log.Error, "The template \"MainScript\" lacks its component.");
+        return Template.Copy(template).Get<MainScript>()
+            ?? throw Missing(Log.Error, "The template \"MainScript\" lacks its component.");
 
         static ContentException Missing(Action<string> log, string error)
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringway.Game.Tests;
 
 public sealed class StartUpTests
@@ -22,7 +24,8 @@ public sealed class StartUpTests
     [InlineData("LocalData/Local.json", "null", "Local.json")]
     [InlineData("LocalData/Account.json", """{ "Gem": "plenty" }""", "Account.json\" is malformed at row 1")]
     [InlineData("Tables/BuffData.txt", "captions\nId\n", "\"BuffData\" has no rows")]
-    [InlineData("Tables/SceneData.txt", "captions\nName\tId\nA\t1\nB\tx", "\"SceneData\" cannot be read: ParseError: Row=4 Column=2")]
+    [InlineData("Tables/SceneData.txt", "captions\nName\tId\nA\t1\nB\tx",
+        "\"SceneData\" cannot be read: ParseError: Row=4 Column=2")]
     [InlineData("Tables/RemoteData1.txt", "captions\nId\tValue\n2\t2", "\"RemoteData1\" has no row 1")]
     [InlineData("Tables/Languages.txt", "", "\"Languages\"")]
     public void Damaged_content_ends_the_game_with_a_message_that_names_it(string file, string text, string message)
@@ -84,7 +87,7 @@ public sealed class StartUpTests
         game.Step(2.5);
         game.RunUntil(() => MainScript.Instance.Ready);
 
-        Assert.Contains(game.LogEntries, entry => entry.Message.Contains("Finish Init UIRoot 2") && entry.Message[^6] == '2');
+        Assert.Contains(game.LogEntries, entry => Regex.IsMatch(entry.Message, @"Finish Init UIRoot 2\d{3}ms"));
         Assert.Equal(0, DataManager.LastPlaySongId);
     }
 

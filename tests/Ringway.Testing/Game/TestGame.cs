@@ -17,9 +17,8 @@ public sealed partial class TestGame(Func<ApplicationOptions, ApplicationOptions
     public List<Uri> OpenedPages => ((BrowserHistory)Application.Options.Services!.Browser).Pages;
 
     /// <summary>Every line of the report journal, over all restarts.</summary>
-    public List<Report> Reports => Path.Combine(Application.Options.DataFolder, ReportJournal.FileName) is var path && File.Exists(path)
-        ? [.. ReadShared(path).Select(line => JsonSerializer.Deserialize<Report>(line, ReportJournal.Format)!)]
-        : [];
+    public List<Report> Reports =>
+        [.. JournalLines().Select(line => JsonSerializer.Deserialize<Report>(line, ReportJournal.Format)!)];
 
     /// <summary>The events that have reached the analytics service.</summary>
     public List<Report> Events => Reports.FindAll(report => report.Service == Report.Analytics);
@@ -56,7 +55,9 @@ public sealed partial class TestGame(Func<ApplicationOptions, ApplicationOptions
         return this;
     }
 
-    /// <summary>Puts a table in the place of the shipped one. Its lines are the field names and the rows, with ";" between cells.</summary>
+    /// <summary>
+    /// Puts a table in the place of the shipped one. Its lines are the field names and the rows, with ";" between cells.
+    /// </summary>
     public TestGame WithTable(string name, params string[] lines)
     {
         Folder.Write($"resources/Tables/{name}.txt", $"captions\n{string.Join('\n', lines).Replace(';', '\t')}\n");
@@ -104,8 +105,12 @@ public sealed partial class TestGame(Func<ApplicationOptions, ApplicationOptions
 
     static string MusicFolderOf(ApplicationOptions options) => Path.GetFullPath("../music", options.DataFolder);
 
-    static string[] ReadShared(string path)
+    string[] JournalLines()
     {
+        var path = Path.Combine(Application.Options.DataFolder, ReportJournal.FileName);
+        if (!File.Exists(path))
+            return [];
+
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }

@@ -29,7 +29,8 @@ public abstract class AssetCache<TCache, TAsset> : Singleton<TCache>, IAssetMana
     protected abstract void PreloadOne(string name, Action<bool> report, Action<float>? onProgress);
 
     /// <summary>A name's key, which never begins with the base path.</summary>
-    protected virtual string KeyOf(string name) => name.StartsWith(BasePath(), StringComparison.Ordinal) ? name[BasePath().Length..] : name;
+    protected virtual string KeyOf(string name) =>
+        name.StartsWith(BasePath(), StringComparison.Ordinal) ? name[BasePath().Length..] : name;
 
     /// <summary>A name's path in its resource group, which always does.</summary>
     protected string GroupPathOf(string name) => BasePath() + KeyOf(name);

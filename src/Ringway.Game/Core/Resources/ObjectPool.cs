@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>Keeps inactive copies of templates for reuse, first in, first out. It goes with the scene that it was made in.</summary>
+/// <summary>
+/// Keeps inactive copies of templates for reuse, first in, first out. It goes with the scene that it was made in.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     const int DefaultPoolSize = 3;
@@ -34,7 +36,8 @@ public sealed class ObjectPool : Component
         Spawn(template, null, position, rotation);
 
     /// <summary>Hands out an active copy at scale one, placed in its parent's space.</summary>
-    public static SceneObject Spawn(SceneObject template, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null)
+    public static SceneObject Spawn(
+        SceneObject template, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null)
     {
         var pool = instance;
         var spawned = pool.Take(template);
@@ -62,7 +65,8 @@ public sealed class ObjectPool : Component
         spawned.Destroy();
     }
 
-    public static void RecycleAll(SceneObject template) => RecycleEach(GetSpawned(template, instance.tempList, appendList: false));
+    public static void RecycleAll(SceneObject template) =>
+        RecycleEach(GetSpawned(template, instance.tempList, appendList: false));
 
     public static void RecycleAll()
     {

@@ -15,5 +15,6 @@ public abstract class TemplateCache<TCache>(string builtInFolder, string missing
 
     protected override SceneObject? LoadBuiltIn(string key) => Resources.Load<SceneObject>(builtInFolder + key);
 
-    protected void WarnOfMissing(string what) => GameLog.Warn("{0}: Not Found Prefab: <color=magenta>[{1}]</color>", missingMessage, what);
+    protected void WarnOfMissing(string what) =>
+        GameLog.Warn("{0}: Not Found Prefab: <color=magenta>[{1}]</color>", missingMessage, what);
 }

@@ -7,7 +7,8 @@ public abstract class TextCache<TCache>(string builtInFolder) : AssetCache<TCach
 
     protected abstract void LoadFromGroup(string path, string tag, Action<string?, string> onLoad, Action<float>? onProgress);
 
-    protected override string KeyOf(string name) => base.KeyOf(name.EndsWith(Extension, StringComparison.Ordinal) ? name : name + Extension);
+    protected override string KeyOf(string name) =>
+        base.KeyOf(name.EndsWith(Extension, StringComparison.Ordinal) ? name : name + Extension);
 
     protected override string? LoadBuiltIn(string key) => Resources.ReadText(builtInFolder + key[..^Extension.Length]);
 

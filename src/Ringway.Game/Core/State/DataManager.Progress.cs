@@ -43,7 +43,12 @@ public static partial class DataManager
     public static DateTime LastPrePareWndDate { get => Saved.Date(Year1970); set => Saved.SetDate(value); }
 
     // Adverts.
-    public static int IsFirstPlayInst { get => Saved.Int(key: "Is_First_Play_Inst"); set => Saved.Set(value, "Is_First_Play_Inst"); }
+    public static int IsFirstPlayInst
+    {
+        get => Saved.Int(key: "Is_First_Play_Inst");
+        set => Saved.Set(value, "Is_First_Play_Inst");
+    }
+
     public static int EventFirstShowAdiSuccess { get => Saved.Int(); set => Saved.Set(value); }
 
     public static int EventFirstShowAdvSuccess
@@ -77,7 +82,12 @@ public static partial class DataManager
     public static int LastReceiveRewardRecord { get => TodaysClaim(); set => Saved.Set(value); }
 
     public static int LastReceiveSongId { get => TodaysClaim(); set => Saved.Set(value); }
-    public static string FinalSignPushDateTime { get => Saved.Text($"{WallClock.Now.AddDays(-1).Ticks}"); set => Saved.Set(value); }
+
+    public static string FinalSignPushDateTime
+    {
+        get => Saved.Text($"{WallClock.Now.AddDays(-1).Ticks}");
+        set => Saved.Set(value);
+    }
 
     public static bool IsNoFirstGame => MainScript.Instance.IsNoFirstGame;
 

@@ -39,9 +39,14 @@ public static partial class DataManager
     }
 
     /// <summary>The name of the chosen language; until one is chosen, of the device's.</summary>
-    public static string Language { get => Saved.Text() is not "" and var chosen ? chosen : DeviceLanguage; set => Saved.Set(value); }
+    public static string Language
+    {
+        get => Saved.Text() is not "" and var chosen ? chosen : DeviceLanguage;
+        set => Saved.Set(value);
+    }
 
-    public static SystemLanguage SystemLanguage => Enum.TryParse(Language, out SystemLanguage known) ? known : SystemLanguage.Unknown;
+    public static SystemLanguage SystemLanguage =>
+        Enum.TryParse(Language, out SystemLanguage known) ? known : SystemLanguage.Unknown;
 
     /// <summary>The player's test group, which switches variants of the game.</summary>
     public static string OtherChannel
@@ -60,7 +65,7 @@ public static partial class DataManager
     /// <summary>Whether costly effects are left out. Until the player chooses, the device's memory decides.</summary>
     public static bool IsLowLevel
     {
-        get => Run.IsLowLevel ??= Saved.Int(Undecided) is not Undecided and var chosen ? chosen == 1 : HasLittleMemory(Device.Current);
+        get => Run.IsLowLevel ??= Decided(Saved.Int(Undecided)) ?? HasLittleMemory(Device.Current);
         set
         {
             Run.IsLowLevel = value;
@@ -70,7 +75,7 @@ public static partial class DataManager
 
     public static bool isPad
     {
-        get => Saved.Int(Undecided, "IsPad") is not Undecided and var known ? known == 1 : HasTabletScreen();
+        get => Decided(Saved.Int(Undecided, "IsPad")) ?? HasTabletScreen();
         set => Saved.Set(value ? 1 : 0, "IsPad");
     }
 
@@ -84,14 +89,19 @@ public static partial class DataManager
     public static float lastSonglistScrollRectSize { get => Saved.Float(-770); set => Saved.Set(value); }
     public static float lastSonglistScrollRectPos { get => Saved.Float(-385); set => Saved.Set(value); }
 
-    static string DeviceLanguage =>
-        (Device.Current.Language is not SystemLanguage.Chinese and var language ? language : SystemLanguage.ChineseSimplified).ToString();
+    static string DeviceLanguage => Device.Current.Language switch
+    {
+        SystemLanguage.Chinese => nameof(SystemLanguage.ChineseSimplified),
+        var language => language.ToString(),
+    };
 
     public static float GetLastSongListPos(int tab) => Saved.Float(key: $"lastSonglistPos_{tab}");
 
     public static void SetLastSongListPos(int tab, float y) => Saved.Set(y, $"lastSonglistPos_{tab}");
 
     public static void SetChannel(string name) => OtherChannel = name;
+
+    static bool? Decided(int flag) => flag == Undecided ? null : flag == 1;
 
     static bool HasLittleMemory(Device device) =>
         device.MemoryMegabytes <= (device.Model.Contains("HUAWEI", StringComparison.OrdinalIgnoreCase) ? 4000 : 3000);

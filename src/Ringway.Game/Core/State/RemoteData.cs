@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ringway.Game;
 
-/// <summary>The values that may be tuned after release: each has a default, which a saved value overrides from the next start.</summary>
+/// <summary>
+/// The values that may be tuned after release: each has a default, which a saved value overrides from the next start.
+/// </summary>
 public sealed class RemoteData : MonoSingleton<RemoteData>
 {
     const string prefix = "Dorv_";

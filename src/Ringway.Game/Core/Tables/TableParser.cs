@@ -9,6 +9,7 @@ namespace Ringway.Game;
 public static class TableParser
 {
     const int HeaderLines = 2;
+    const BindingFlags RowFields = BindingFlags.Public | BindingFlags.Instance;
     const string TableFault = "表格文件行数错误：";
 
     /// <summary>The rows of a configuration table; none if it has no line beyond its header.</summary>
@@ -82,7 +83,7 @@ public static class TableParser
         if (SplitLines(text, name) is not { } lines)
             return null;
 
-        var fields = Array.ConvertAll(ParseLine(lines[1]), column => typeof(T).GetField(column, BindingFlags.Public | BindingFlags.Instance));
+        var fields = Array.ConvertAll(ParseLine(lines[1]), column => typeof(T).GetField(column, RowFields));
         var rows = new T[lines.Length - HeaderLines];
         for (var i = 0; i < rows.Length; i++)
             rows[i] = ParseRow<T>(lines[i + HeaderLines], i + HeaderLines + 1, fields);

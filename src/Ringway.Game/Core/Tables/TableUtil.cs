@@ -7,7 +7,7 @@ public static class TableUtil
 {
     /// <summary>The list's integers, with 0 for an entry that is none.</summary>
     public static int[] IntArray(string text) =>
-        Array.ConvertAll(StringArray(text), entry => int.TryParse(entry, CultureInfo.InvariantCulture, out var number) ? number : 0);
+        Array.ConvertAll(StringArray(text), entry => int.TryParse(entry, CultureInfo.InvariantCulture, out var n) ? n : 0);
 
     public static string[] StringArray(string text) => text.Split('|');
 

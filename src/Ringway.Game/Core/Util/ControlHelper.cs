@@ -18,7 +18,9 @@ public sealed class ControlHelper : Component
     [return: NotNullIfNotNull(nameof(target))]
     public static ControlHelper? Attach(SceneObject? target) => target?.GetOrAdd<ControlHelper>();
 
-    /// <summary>Calls the action in the update that follows <paramref name="frames"/> others; never, if that is below 1.</summary>
+    /// <summary>
+    /// Calls the action in the update that follows <paramref name="frames"/> others; never, if that is below 1.
+    /// </summary>
     public ControlHelper DoOnNextFrame(Action? action, int frames = 1)
     {
         (nextFrameCall, mCurFrame, mRecordFrame) = (action, 0, frames);

@@ -15,7 +15,11 @@ public enum EDebugLevel
 public static class GameLog
 {
     /// <summary>Lets everything through until start-up sets it.</summary>
-    public static EDebugLevel DebugLevel { get => Application.Local<State>().Level; set => Application.Local<State>().Level = value; }
+    public static EDebugLevel DebugLevel
+    {
+        get => Application.Local<State>().Level;
+        set => Application.Local<State>().Level = value;
+    }
 
     public static void Debug(string message, params ReadOnlySpan<object?> args) =>
         Write(EDebugLevel.Debug, Log.Info, "[DEBUG]--", message, args);

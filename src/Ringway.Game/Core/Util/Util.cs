@@ -14,7 +14,9 @@ public static partial class Util
     public static void SetTransformToParent(Transform transform, Transform? parent)
     {
         transform.Object.SetParent(parent?.Object);
-        (transform.LocalScale, transform.LocalPosition, transform.LocalRotation) = (Vector3.One, Vector3.Zero, Quaternion.Identity);
+        transform.LocalScale = Vector3.One;
+        transform.LocalPosition = Vector3.Zero;
+        transform.LocalRotation = Quaternion.Identity;
     }
 
     public static void ModifyParticleSystemDuration(SceneObject root, float seconds)

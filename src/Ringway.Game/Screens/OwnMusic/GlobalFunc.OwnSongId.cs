@@ -3,7 +3,9 @@ namespace Ringway.Game;
 // The id of a song made from the player's own music.
 public static partial class GlobalFunc
 {
-    /// <summary>A hash of the name that is the same in every run, and never positive, so it meets no id of the catalogue.</summary>
+    /// <summary>
+    /// A hash of the name that is the same in every run, and never positive, so it meets no id of the catalogue.
+    /// </summary>
     public static int GetDIYSongId(string name)
     {
         Span<int> lanes = [5381, 5381];

@@ -3,7 +3,8 @@ namespace Ringway.Game;
 // Short forms for events about songs and equipment, and the service's own records of levels, items and pages.
 public sealed partial class AnalyticHelper
 {
-    public static void SongEvent(Event_Type type, int songId, Dictionary<string, object>? data = null, bool reportAttribution = false)
+    public static void SongEvent(
+        Event_Type type, int songId, Dictionary<string, object>? data = null, bool reportAttribution = false)
     {
         var withSong = new Dictionary<string, object> { ["sid"] = songId };
         foreach (var (name, value) in data ?? [])
@@ -26,7 +27,8 @@ public sealed partial class AnalyticHelper
 
     public static void FinishLevel(string level) => RecordLevel(AnalyticsRecord.LevelFinished, "level_finish_level ", level);
 
-    public static void Cost(string item, int amount, double price) => Record(AnalyticsRecord.ItemBought, Item(item, amount, price));
+    public static void Cost(string item, int amount, double price) =>
+        Record(AnalyticsRecord.ItemBought, Item(item, amount, price));
 
     public static void Use(string item, int amount, double price) => Record(AnalyticsRecord.ItemUsed, Item(item, amount, price));
 

@@ -25,12 +25,14 @@ public sealed partial class AnalyticHelper : Component
 
     static IAnalyticsService? StartedService => isGAInited ? HostServices.Current.Analytics : null;
 
-    public static void FireEvent(Event_Type type, Dictionary<string, object>? data = null, bool paged = true, bool reportAttribution = false) =>
+    public static void FireEvent(
+        Event_Type type, Dictionary<string, object>? data = null, bool paged = true, bool reportAttribution = false) =>
         FireEvent(type.ToString(), data, paged, reportAttribution);
 
     /// <param name="paged">Adds the page that the player is on, if one was named.</param>
     /// <param name="reportAttribution">Has no effect here: only embedded events reach the attribution service.</param>
-    public static void FireEvent(string name, Dictionary<string, object>? data = null, bool paged = true, bool reportAttribution = false)
+    public static void FireEvent(
+        string name, Dictionary<string, object>? data = null, bool paged = true, bool reportAttribution = false)
     {
         data = WithUserType(data);
         if (paged && instance.currentLocation != "")

@@ -49,7 +49,8 @@ public sealed class AssetCacheTests
     public void A_unit_loads_the_effects_of_the_unit_that_it_reflects()
     {
         using var game = new TestGame();
-        game.Folder.Write("resources/Common/dependencies.json", """{ "1": { "effect": ["spark"] }, "2": { "reflectId": "1" } }""");
+        game.Folder.Write("resources/Common/dependencies.json",
+            """{ "1": { "effect": ["spark"] }, "2": { "reflectId": "1" } }""");
         var built = 0;
         Resources.Register("Effect/spark", () => new SceneObject($"spark {++built}"));
         RelativeAssetManager.Init();

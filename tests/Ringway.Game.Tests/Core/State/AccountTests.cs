@@ -25,7 +25,8 @@ public sealed class AccountTests
     [InlineData("12:00:00", 89, AccountType.Juvenile, true, "90min")]
     [InlineData("21:59:30", 89, AccountType.Adult, true, null)]
     [InlineData("21:59:30", 89, AccountType.Vistor, false, null)]
-    public void A_minute_of_play_may_force_a_minor_out(string time, int played, AccountType verifiedAs, bool limits, string? reason)
+    public void A_minute_of_play_may_force_a_minor_out(
+        string time, int played, AccountType verifiedAs, bool limits, string? reason)
     {
         using var game = new TestGame(now: DateTime.Parse("2026-06-10 " + time)).SkipFirstRun();
         if (limits)

@@ -7,7 +7,8 @@ public sealed class SavedStateTests
     {
         using var game = TestGame.AtHome();
         DataManager.LastDailyRewardReceiveDate = WallClock.Now;
-        var numbers = typeof(DataManager).GetProperties().Where(property => property.PropertyType == typeof(int) && property.CanWrite).ToList();
+        var numbers = typeof(DataManager).GetProperties()
+            .Where(property => property.PropertyType == typeof(int) && property.CanWrite).ToList();
 
         foreach (var (index, property) in numbers.Index())
             property.SetValue(null, 100 + index);
@@ -22,7 +23,8 @@ public sealed class SavedStateTests
         Saved.Set("the day before yesterday", nameof(DataManager.IPU_INIT_Time));
         Saved.Set("2026-13-45", nameof(DataManager.LastPrePareWndDate));
 
-        Assert.Equal((new DateTime(2000, 1, 1), new DateTime(1970, 1, 1)), (DataManager.IPU_INIT_Time, DataManager.LastPrePareWndDate));
+        Assert.Equal(new DateTime(2000, 1, 1), DataManager.IPU_INIT_Time);
+        Assert.Equal(new DateTime(1970, 1, 1), DataManager.LastPrePareWndDate);
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Ringway.Game.Tests;
 public sealed class SongCatalogueTests : IDisposable
 {
     readonly TestGame game = new TestGame(now: new DateTime(2026, 6, 7, 12, 0, 0))
-        .WithTable("SongData_MarlCN", "SongId;SortId;Level;UnlockType", "1;1;1;0", "5;4;3;6", "3;2;0;99", "4;3;3;6", "2;2;2;6", "6;5;4;6")
+        .WithTable("SongData_MarlCN", "SongId;SortId;Level;UnlockType",
+            "1;1;1;0", "5;4;3;6", "3;2;0;99", "4;3;3;6", "2;2;2;6", "6;5;4;6")
         .WithTable("SongConfigCN", "Region;DailyList;HotList", "English;4|5;5|1", "German;2;2|77|1");
 
     static SongDataManager Songs => SongDataManager.Instance;
@@ -27,7 +28,8 @@ public sealed class SongCatalogueTests : IDisposable
     [InlineData("Thai", 0, 4, new[] { 5, 1 })]
     [InlineData("English", 1, 5, new[] { 5, 1 })]
     [InlineData("German", 1, null, new[] { 2 })]
-    public void The_hot_list_and_the_daily_song_follow_language_and_weekday(string language, int daysAfterSunday, int? daily, int[] hot)
+    public void The_hot_list_and_the_daily_song_follow_language_and_weekday(
+        string language, int daysAfterSunday, int? daily, int[] hot)
     {
         DataManager.Language = language;
         game.Clock.Advance(TimeSpan.FromDays(daysAfterSunday));
@@ -62,7 +64,8 @@ public sealed class SongCatalogueTests : IDisposable
 
         var song = Songs.GetOneDIYData("/notes/abc.txt");
 
-        Assert.Equal((-1099313834, "abc", "file:///music/abc.mp3", 20, 1), (song.SongId, song.Name, song.File, song.RunSpeed, song.IsUnLock));
+        Assert.Equal((-1099313834, "abc", "file:///music/abc.mp3", 20, 1),
+            (song.SongId, song.Name, song.File, song.RunSpeed, song.IsUnLock));
     }
 
     static IEnumerable<int> Ids(IEnumerable<SongData> songs) => songs.Select(song => song.SongId);

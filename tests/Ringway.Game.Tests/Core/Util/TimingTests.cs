@@ -51,7 +51,8 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_call_after_one_frame_comes_in_the_second_update()
     {
-        ControlHelper.Attach(SceneObject.Create("host")).DoOnNextFrame(() => calls.Add("call"), 1).OnComplete(() => calls.Add("done"));
+        ControlHelper.Attach(SceneObject.Create("host"))
+            .DoOnNextFrame(() => calls.Add("call"), 1).OnComplete(() => calls.Add("done"));
 
         app.Step();
         Assert.Empty(calls);

@@ -16,7 +16,12 @@ public sealed class ShopSkinData : ITableItem
 
     public int IsUnlock { get => Saved.Int(key: KeyOf("isUnlock")); set => Saved.Set(value, KeyOf("isUnlock")); }
     public int IsOwn { get => Saved.Int(key: KeyOf("IsOwn")); set => Saved.Set(value, KeyOf("IsOwn")); }
-    public DateTime tryPlayTime { get => Saved.Moment(key: KeyOf("tryPlayTime")); set => Saved.SetMoment(value, KeyOf("tryPlayTime")); }
+
+    public DateTime tryPlayTime
+    {
+        get => Saved.Moment(key: KeyOf("tryPlayTime"));
+        set => Saved.SetMoment(value, KeyOf("tryPlayTime"));
+    }
 
     public bool IsTrying => canTry == 1 && Trial.IsRunning(tryPlayTime, tryTime);
 

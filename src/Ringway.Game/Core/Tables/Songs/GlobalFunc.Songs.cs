@@ -16,7 +16,8 @@ public static partial class GlobalFunc
         OfferedSongs.FirstOrDefault(next => next.CompareTo(song) > 0 && next.IsUnLock == 1) ?? GetFirstSong(AllSongs);
 
     /// <summary>The first locked song in list order, whichever song is given.</summary>
-    public static SongData? GetNextLockMusic(SongData? song = null) => OfferedSongs.Order().FirstOrDefault(next => next.IsUnLock != 1);
+    public static SongData? GetNextLockMusic(SongData? song = null) =>
+        OfferedSongs.Order().FirstOrDefault(next => next.IsUnLock != 1);
 
     /// <summary>Some song other than the current one: the first of the table that will do.</summary>
     public static SongData GetRandomSong(SongData current) =>
@@ -35,7 +36,7 @@ public static partial class GlobalFunc
     /// <summary>Unlocks every song one level above a song with three stars.</summary>
     public static void CheckLevelSong()
     {
-        var mastered = AllSongs.Where(song => song is { Level: > 0, StarNum: StarsToClimb }).Select(song => song.Level).ToHashSet();
+        HashSet<int> mastered = [.. from song in AllSongs where song is { Level: > 0, StarNum: StarsToClimb } select song.Level];
         foreach (var song in AllSongs.Where(song => mastered.Contains(song.Level - 1)))
             song.IsUnLock = 1;
     }

@@ -21,7 +21,8 @@ public sealed class SongDataManager : TableManager<SongData, SongDataManager>
 
     public SongData? GetSongByName(string name) => FindOrReport(song => song.Name == name, "No such song named:   " + name);
 
-    public SongData? GetSongBySortId(int sortId) => FindOrReport(song => song.SortId == sortId, "No such song sortId:   " + sortId);
+    public SongData? GetSongBySortId(int sortId) =>
+        FindOrReport(song => song.SortId == sortId, "No such song sortId:   " + sortId);
 
     public List<SongData> GetTabSongs(SONGTYPE type) => type switch
     {
