@@ -18,6 +18,22 @@ public sealed class ShippedTableTests
     }
 
     [Fact]
+    public void Every_picture_that_a_table_names_exists()
+    {
+        using var game = TestGame.AtHome();
+        string[] pictures =
+        [
+            .. ActorDataManager.Instance.GetAllItem().Select(runner => runner.IconImage),
+            .. CircleDataManager.Instance.GetAllItem().Select(skin => skin.IconImage),
+            .. SceneDataManager.Instance.GetAllItem().SelectMany(scene => new[] { scene.IconName, scene.IconNameSpecial }),
+            .. InPurchaseDataManager.Instance.GetAllItem().Select(pack => pack.imageName),
+            .. SongDataManager.Instance.GetAllItem().Select(song => song.Cover),
+        ];
+
+        Assert.All(pictures, name => Assert.NotNull(Sprite.Find("IconImg/" + name)));
+    }
+
+    [Fact]
     public void Nine_chests_always_hold_the_jackpot()
     {
         using var game = TestGame.AtHome();
