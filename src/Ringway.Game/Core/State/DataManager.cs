@@ -8,6 +8,9 @@ public static partial class DataManager
     /// <summary>The song that is being played, or is about to be.</summary>
     public static SongData? PlaySong { get => Run.PlaySong; set => Run.PlaySong = value; }
 
+    /// <summary>The length of that song's music, in seconds.</summary>
+    public static float PlaySongLength { get => Run.SongLength; set => Run.SongLength = value; }
+
     public static Account mAccount => Run.Account ?? throw NotYet();
     public static ShopInChina mshopInChina => Run.Shop ?? throw NotYet();
 
@@ -71,6 +74,7 @@ public static partial class DataManager
     sealed class RunState
     {
         public SongData? PlaySong, NextLevelSong;
+        public float SongLength;
         public Account? Account;
         public ShopInChina? Shop;
         public bool IsTutorialGame, IsFirstPlayTime = true, IsSecondDay, ShowedFirstInterstitial;

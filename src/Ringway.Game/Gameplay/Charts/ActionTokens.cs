@@ -15,7 +15,7 @@ public static class ActionTokens
         select token == Star ? TrackObjectNames.SceneObj_Star : token.Replace(Part, "");
 
     /// <summary>The tunnels and switches that the notes' first rows ask for, in the order of the chart.</summary>
-    /// <exception cref="InvalidDataException">A token's number does not read.</exception>
+    /// <exception cref="ContentException">A token's number does not read.</exception>
     public static (List<SceneObj> Decorations, List<SceneSwitchAction> Switches) Dressing(List<List<RingData>> groups)
     {
         List<SceneObj> decorations = [];
@@ -50,5 +50,5 @@ public static class ActionTokens
     static float Number(string token, string digits) =>
         float.TryParse(digits, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
-            : throw new InvalidDataException($"The number in the token \"{token}\" does not read.");
+            : throw new ContentException($"The number in the token \"{token}\" does not read.");
 }

@@ -1,0 +1,48 @@
+namespace Ringway.Game;
+
+/// <summary>A run's notes in the order of the track. It keeps its place among them, so a frame's work does not grow with the song.</summary>
+sealed class Course(List<RingPoint> points)
+{
+    /// <summary>How far behind the runner a missed ring is still in the picture, in track units.</summary>
+    const float SightBehind = 10;
+
+    readonly (int Index, RingPoint Point)[] notes = [.. points.Index().OrderBy(note => note.Item.correctRingData.Time)];
+    int firstUnpassed, firstInSight;
+
+    /// <summary>Passes the next note that is due and gives its index in the chart; none when no more are due.</summary>
+    public int? TakeDue(float passedTime)
+    {
+        while (firstUnpassed < notes.Length && notes[firstUnpassed].Point.isPassed)
+            firstUnpassed++;
+
+        // A spiral may still be waiting for the runner when the note after it falls due.
+        foreach (var (index, point) in notes.AsSpan(firstUnpassed))
+        {
+            if (point.IsCollide(passedTime))
+                return index;
+            if (!point.isPassed && point.correctRingData.Time >= passedTime)
+                break;
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves the rings in sight. A rewind hides the notes that were passed, so none comes back into it.</summary>
+    public void Perform(float runnerDistance, float sightAhead)
+    {
+        while (firstInSight < notes.Length && IsLeftBehind(notes[firstInSight].Point, runnerDistance))
+            firstInSight++;
+
+        foreach (var (_, point) in notes.AsSpan(firstInSight))
+        {
+            if (point.correctRingData.PositionZ > runnerDistance + sightAhead)
+                break;
+
+            point.Performance();
+        }
+    }
+
+    static bool IsLeftBehind(RingPoint point, float runnerDistance) =>
+        point is { isPassed: true, CorrectRing: not ScrewRing { IsCarrying: true } }
+        && point.correctRingData.PositionZ < runnerDistance - SightBehind;
+}

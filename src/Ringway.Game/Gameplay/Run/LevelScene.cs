@@ -1,0 +1,193 @@
+namespace Ringway.Game;
+
+/// <summary>The level's entry: behind the loading window it gathers all that a song needs, and hands it to a run controller.</summary>
+public sealed class LevelScene : BaseScene
+{
+    const float OfferReturnSeconds = 5, LongestLoadSeconds = 60, ToastSeconds = 2;
+
+    static readonly string[] CommonTemplates =
+    [
+        TrackObjectNames.SceneObj_Tunnel, TrackObjectNames.SceneObj_Star, TrackObjectNames.ExploreNormal, TrackObjectNames.ModifyColorEff,
+    ];
+
+    /// <summary>The song was made from the player's own music.</summary>
+    public bool isDiy;
+
+    /// <summary>The song's music, once both it and the note file have arrived.</summary>
+    [NotCopied] AudioClip? music;
+
+    public static LevelScene? Instance => Application.Local<Slot>().Level.OrNull();
+
+    public override string SceneName => "GameScene";
+
+    /// <summary>The chart in colours of its own, which is enough to learn what it needs.</summary>
+    /// <exception cref="ContentException">The note file is missing, empty or malformed.</exception>
+    public static List<List<RingData>> GetNoteDataList(string notes, int gameMode, float speedOrDistance, bool isDIY) =>
+        NoteFile.Load(notes, isDIY, gameMode, speedOrDistance, color: 0);
+
+    public static IEnumerable<Wait> ClearAssets()
+    {
+        EffectAssetManager.Instance.UnloadAll();
+        CharacterAssetManager.Instance.UnloadAll();
+        SoundAssetManager.Instance.UnloadAll();
+        yield return Wait.NextFrame;
+    }
+
+    public override void Initialize()
+    {
+        Application.Local<Slot>().Level = this;
+        base.Initialize();
+    }
+
+    public override IEnumerable<Wait> StartSetup()
+    {
+        yield return Wait.For(BuildLevel(DataManager.PlaySong ?? throw new InvalidOperationException("No song has been chosen.")));
+        yield return Wait.For(base.StartSetup());
+    }
+
+    // The camera stands where the runner starts.
+    [Resource("Scenes/" + SceneNames.Game)]
+    static SceneObject Layout() => new SceneObject(SceneNames.Game)
+        .With(new LevelScene())
+        .With(new SceneObject("Main Camera").With(new Camera()));
+
+    IEnumerable<Wait> BuildLevel(SongData song)
+    {
+        isDiy = song.SongId < 0;
+        DropExpiredSkin();
+        GlobalFunc.StopBackgroudLoad();
+        ShowProgress(0);
+
+        yield return Wait.For(isDiy ? LoadOwnSong(song) : LoadBuiltInSong(song));
+        if (music is null || Gather(song) is not { } level)
+        {
+            yield return Wait.For(GiveUp());
+            yield break;
+        }
+
+        DataManager.PlaySongLength = music.Length;
+        var load = GlobalFunc.LoadScene(level.sceneName, additive: true);
+        yield return Wait.Until(() => load.IsDone);
+        if (load.Scene is not { } playScene)
+        {
+            yield return Wait.For(GiveUp());
+            yield break;
+        }
+
+        GlobalFunc.SetActiveScene(playScene);
+        InitGameScene(level);
+        DataManager.LastPlaySongId = song.SongId;
+
+        // The run builds its rings in the next frame. Collecting after that leaves nothing to collect during the song.
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        GC.Collect();
+    }
+
+    IEnumerable<Wait> LoadOwnSong(SongData song)
+    {
+        var (hasNotes, isFinished) = (true, false);
+        NoteAssetManager.Instance.PreLoadDIY(song.Note, onFailed: () => hasNotes = false);
+        SoundAssetManager.Instance.PreLoadDIY(song.File, onFinish: () => isFinished = true, onFailed: () => isFinished = true);
+        yield return Wait.Until(() => isFinished);
+
+        if (hasNotes && SoundAssetManager.Instance.LoadDIY() is { Samples: > 0 } clip)
+            music = SoundManager.Instance.audioDIY = clip;
+    }
+
+    IEnumerable<Wait> LoadBuiltInSong(SongData song)
+    {
+        // A preload answers with the place of the name in its list, or with -1 when it has failed.
+        int? notesResult = null, musicResult = null;
+        NoteAssetManager.Instance.Preload([song.Note], result => notesResult = result);
+        SoundAssetManager.Instance.Preload([song.File], OnMusicLoaded, share => ShowProgress(share * 100));
+        var returnOffer = Delay.Call(OfferReturnSeconds, OfferReturn, this);
+
+        var deadline = Time.Now + LongestLoadSeconds;
+        yield return Wait.Until(() => (notesResult >= 0 && musicResult >= 0) || notesResult < 0 || musicResult < 0 || Time.Now > deadline);
+        returnOffer.Cancel();
+        if (notesResult >= 0 && musicResult >= 0)
+            music = SoundAssetManager.Instance.Load(song.File);
+        else if (notesResult < 0)
+            Log.Error(NoteFile.NotLoaded(song.Note));
+
+        void OnMusicLoaded(int result)
+        {
+            musicResult = result;
+            ShowProgress(0);
+        }
+    }
+
+    /// <summary>Reads the chart and finds everything that it names; logs what is wrong and gives nothing if a run could not be built.</summary>
+    SceneInitData? Gather(SongData song)
+    {
+        try
+        {
+            var scene = SceneDataManager.Instance.GetItem(DataManager.SelectedScene)
+                ?? throw new ContentException($"Play Scene == Null {DataManager.SelectedScene}");
+            var level = new SceneInitData(song, scene) { noteDataList = GetNoteDataList(song.Note, 1, song.RunSpeed, isDiy) };
+            PreLoadTemplates(level);
+            return level;
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
+
+    IEnumerable<Wait> GiveUp()
+    {
+        ShowProgress(0);
+        ShowToast(isDiy ? "unable_to_find_mp3_file" : "net_connection_failed");
+        yield return Wait.Seconds(ToastSeconds);
+        GlobalFunc.LoadScene(SceneNames.Home);
+    }
+
+    static void PreLoadTemplates(SceneInitData level)
+    {
+        foreach (var name in CommonTemplates.Union(level.noteDataList.SelectMany(group => group).SelectMany(row => row.partObjNames)))
+        {
+            level.templateDic[name] = Resources.Load<SceneObject>(TrackObjectNames.Folder + name)
+                ?? throw new ContentException($"The note file \"{level.notes[0]}\" asks for the part \"{name}\", which has no template.");
+        }
+    }
+
+    static void InitGameScene(SceneInitData level)
+    {
+        SoundManager.Instance.StopMusic();
+        var gamer = Template.Copy(ConstantData.isSettingScene ? "SettingGameManager" : "GameManager").Require<Gamer>();
+        ConstantData.isSettingScene = false;
+
+        (gamer.speedOrDis, gamer.sceneName, gamer.notes, gamer.currentSong) = (level.playerSpeed, level.sceneName, level.notes, level.playSong);
+        Gamer.PreLoadObject(level.templateDic);
+        gamer.InitializeScene();
+    }
+
+    static void DropExpiredSkin()
+    {
+        var account = DataManager.mAccount;
+        if (ShopSkinDataManager.Instance.GetItem(account.GetSelectedSkinId()[0]) is not ({ IsTrying: true } or { IsUnlock: 1 }))
+            account.SetSelectedSkinId(GlobalFunc.defaultSkinId);
+    }
+
+    static void ShowProgress(float percent)
+    {
+        // SEAM: LoadingWnd.UpdateProgress(percent)
+    }
+
+    static void OfferReturn()
+    {
+        // SEAM: LoadingWnd.ShowReturn(true)
+    }
+
+    static void ShowToast(string key)
+    {
+        // SEAM: HintBoxWnd.Show with the localised text of the key
+    }
+
+    sealed class Slot
+    {
+        public LevelScene? Level;
+    }
+}

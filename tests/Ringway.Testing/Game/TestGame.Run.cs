@@ -1,0 +1,54 @@
+namespace Ringway.Testing;
+
+// Getting into a run.
+public sealed partial class TestGame
+{
+    /// <summary>A returning player's game, with the song's clock just started.</summary>
+    public static TestGame InRun(int song = ConstantData.firstSongId, Action<TestGame>? prepare = null) =>
+        BeforeRun(song, prepare).StartRun();
+
+    /// <summary>The same, for the first song with another chart. <see cref="TestChart"/> writes one.</summary>
+    public static TestGame InRun(string chart, Action<TestGame>? prepare = null) => InRun(prepare: game =>
+    {
+        game.WithChart(chart);
+        prepare?.Invoke(game);
+    });
+
+    /// <summary>A returning player's game, with the run built and waiting to be started.</summary>
+    public static TestGame BeforeRun(int song = ConstantData.firstSongId, Action<TestGame>? prepare = null)
+    {
+        var game = AtHome(prepare).LoadLevel(song);
+        game.RunUntilBuilt();
+        return game;
+    }
+
+    /// <summary>Puts a chart in the place of the first song's.</summary>
+    public TestGame WithChart(string chart)
+    {
+        Folder.Write("resources/Notes/first_light.txt", chart);
+        return this;
+    }
+
+    /// <summary>Chooses a song as the song list does, and asks for the level.</summary>
+    public TestGame LoadLevel(int song = ConstantData.firstSongId)
+    {
+        Util.QuickPlay(song);
+        GlobalFunc.LoadScene(SceneNames.Game);
+        Step();
+        return this;
+    }
+
+    public void RunUntilBuilt() => RunUntil(() => Gamer.Current is not null && MainScript.Instance.mScene == LevelScene.Instance, seconds: 90);
+
+    /// <summary>Starts a run that has been built, and waits until its clock runs.</summary>
+    public TestGame StartRun()
+    {
+        // SEAM: tap the pre-game window's start button
+        MessageBus.Send(EMessageType.StartGame);
+        RunUntil(() => Gamer.Instance.isPlaying);
+        return this;
+    }
+
+    /// <summary>Runs frames until the song clock has passed a time, or has stopped.</summary>
+    public void RunToSongTime(float seconds) => RunUntil(() => Gamer.Instance.PassedTime > seconds || !Gamer.Instance.isPlaying, seconds + 1);
+}
