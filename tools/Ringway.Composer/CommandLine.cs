@@ -18,7 +18,7 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
         try
         {
             return arguments is [.. var words, "--version", var number]
-                ? Run(words, int.TryParse(number, out var version) && version > 0 ? version : throw new ComposerException($"'{number}' is not a version"))
+                ? Run(words, Settings.ParseCount(number))
                 : Run(arguments, null);
         }
         catch (Exception fault) when (fault.GetBaseException() is ComposerException or IOException or UnauthorizedAccessException)
@@ -59,10 +59,10 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
 
     void Render(ContentFolder content, Song[] songs, string[] names)
     {
-        (Score Score, Action<byte[]> Save)[] jobs =
+        Job[] jobs =
         [
-            .. songs.Select(song => (song.Score, (Action<byte[]>)(ogg => content.WriteMusic(song, ogg)))),
-            .. content.ReadEffects().Select(effect => (effect.Score, (Action<byte[]>)(ogg => ContentFolder.Write(effect.Path, ogg)))),
+            .. songs.Select(song => new Job(song.Score, ogg => content.WriteMusic(song, ogg))),
+            .. content.ReadEffects().Select(effect => new Job(effect.Score, ogg => ContentFolder.Write(effect.Path, ogg))),
         ];
         if (names.Except(jobs.Select(job => job.Score.Stem)).FirstOrDefault() is { } unknown)
             throw new ComposerException($"there is no score '{unknown}'");
@@ -77,4 +77,6 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
             log.WriteLine($"{job.Score.Stem,-18}{sound.Length * Stereo.SampleSeconds,7:0.0} s{ogg.Length / 1000,7} kB");
         });
     }
+
+    sealed record Job(Score Score, Action<byte[]> Save);
 }

@@ -3,7 +3,7 @@ namespace Ringway.Composer;
 /// <summary>A section at its place in the piece, with the notes of every part worked out.</summary>
 public sealed class Passage
 {
-    // A stroke that starts at most this many steps before a chord change, and mostly sounds after it, anticipates the new chord.
+    // An off-beat stroke at most this many steps before a chord change, and mostly after it, anticipates the new chord.
     const double Push = 2;
 
     readonly (Chord Chord, double End)[] harmony;
@@ -92,7 +92,7 @@ public sealed class Passage
 
     int ChordIndex(Stroke stroke)
     {
-        var heardAt = stroke.Step + Math.Min(stroke.Length / 2, Push);
+        var heardAt = stroke.Step + (stroke.Step % Meter.StepsPerBeat == 0 ? 0 : Math.Min(stroke.Length / 2, Push));
         return Math.Min(harmony.Count(span => span.End <= heardAt), harmony.Length - 1);
     }
 

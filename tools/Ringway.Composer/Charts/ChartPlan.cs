@@ -1,6 +1,6 @@
 namespace Ringway.Composer;
 
-/// <summary>The level designer's wishes for one section: which track the rings follow, and how they lie around the tube.</summary>
+/// <summary>How one section is charted: which track the rings follow, and how they lie around the tube.</summary>
 public sealed class ChartPlan(Track track, Settings settings)
 {
     public Track Track => track;

@@ -9,6 +9,9 @@ public sealed class Charter
     // Seconds of every gap that go to reading the next ring, and to finding one's bearings after a spiral.
     const double Reaction = 0.06, Recovery = 0.3;
 
+    // The player needs a moment, and in a note file a time of zero would mean "with the ring before".
+    const double EarliestRing = 1;
+
     // A spiral starts this far behind the runner, so that it picks up on the beat even a player who sits off centre.
     const float SpiralLead = 40;
 
@@ -42,6 +45,8 @@ public sealed class Charter
             notes.RemoveAll(note => Spiral(note, plan).FreeAt + Recovery > passage.End);
         if (notes.Count == 0)
             throw new ComposerException($"{listing.Name}: section '{passage.Section.Name}' has no note to put a ring on");
+        if (notes[0].Time < EarliestRing)
+            throw new ComposerException($"{listing.Name}: no ring may come in the first {EarliestRing} s; use 'rest'");
 
         // A pick-up note gives way to the downbeat that it leads into.
         rings.RemoveAll(ring => notes[0].Time - ring.Time < difficulty.ShortestGap);
@@ -49,9 +54,10 @@ public sealed class Charter
         var first = rings.Count;
         for (var i = 0; i < notes.Count; i++)
         {
+            var angle = WithinReach(Aim(passage, plan, notes, i), notes[i].Time);
             rings.Add(i == notes.Count - 1 && plan.SpiralTurns > 0
                 ? Spiral(notes[i], plan)
-                : Arc(notes[i], WithinReach(Aim(passage, plan, notes, i), notes[i].Time), StyleOf(passage, plan, notes, i), passage));
+                : Arc(notes[i], angle, StyleOf(passage, plan, notes, i), passage));
         }
         rings[first] = rings[first].With([.. Scenery(passage, plan)]);
         centre += plan.Orbit;
@@ -63,11 +69,18 @@ public sealed class Charter
     float Aim(Passage passage, ChartPlan plan, List<Note> notes, int index)
     {
         var note = notes[index];
-        float lowest = notes.Min(other => other.Pitch), highest = notes.Max(other => other.Pitch);
-        var height = highest > lowest ? (note.Pitch - lowest) / (highest - lowest) - 0.5f : 0;
         var bars = (float)note.Step / passage.Meter.StepsPerBar;
-        return centre + plan.Span * height + plan.Orbit * bars / passage.Section.Bars
+        return centre + plan.Span * Height(note, notes) + plan.Orbit * bars / passage.Section.Bars
             + plan.Slalom * MathF.Sin(MathF.Tau * bars / 4) + plan.Zigzag * (index % 2 * 2 - 1);
+    }
+
+    /// <summary>From -0.5 to 0.5: half by pitch and half by rank, so that one high note does not flatten the rest.</summary>
+    static float Height(Note note, List<Note> notes)
+    {
+        float lowest = notes.Min(other => other.Pitch), highest = notes.Max(other => other.Pitch);
+        var byPitch = highest > lowest ? (note.Pitch - lowest) / (highest - lowest) - 0.5f : 0;
+        var byRank = (float)notes.Average(other => Math.Sign(note.Pitch - other.Pitch)) / 2;
+        return (byPitch + byRank) / 2;
     }
 
     float WithinReach(float angle, double time)
@@ -101,11 +114,12 @@ public sealed class Charter
         // Rings arrive moving the way the player is steering, and swing or breathe once a bar.
         var heading = angle >= LastAngle ? 1 : -1;
         var bar = (float)passage.Meter.BarSeconds;
+        var narrowest = arc - FlexPinch;
         return style.Kind switch
         {
             RingKind.Turn => ring with { RotateSpeed = heading * difficulty.MotionRate },
             RingKind.Swing => ring with { SwingRange = SwingRange, RotateSpeed = -heading * 2 * SwingRange / bar },
-            RingKind.Flex => ring with { Arc = arc - FlexPinch + FlexBreath, NarrowestArc = arc - FlexPinch, FlexSpeed = FlexBreath / bar },
+            RingKind.Flex => ring with { Arc = narrowest + FlexBreath, NarrowestArc = narrowest, FlexSpeed = FlexBreath / bar },
             RingKind.Gate => (ring with { Arc = 360 }).With("s_ModifyColorEff"),
             _ => ring,
         };
@@ -118,8 +132,9 @@ public sealed class Charter
 
     IEnumerable<string> Scenery(Passage passage, ChartPlan plan)
     {
-        if (plan.TunnelBars > 0)
-            yield return FormattableString.Invariant($"t_{plan.TunnelBars * passage.Meter.BarSeconds * listing.RunSpeed / TunnelLength:0.##}");
+        var tunnel = plan.TunnelBars * passage.Meter.BarSeconds * listing.RunSpeed / TunnelLength;
+        if (tunnel > 0)
+            yield return FormattableString.Invariant($"t_{tunnel:0.##}");
         if (plan.Lit != lit)
             yield return plan.Lit ? "switch_1" : "switch_0";
         if (plan.Lit)

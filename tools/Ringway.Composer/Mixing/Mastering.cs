@@ -5,8 +5,8 @@ public static class Mastering
 {
     public const float TargetLufs = -14;
 
-    // Lossy encoding moves peaks by up to a decibel, and the decoded song must stay under -1 dBTP.
-    public const float CeilingDecibels = -2.4f;
+    // Lossy encoding moves peaks by a decibel or so, and the decoded song must stay under -1 dBTP.
+    public const float CeilingDecibels = -2.6f;
 
     const float LookAheadSeconds = 0.003f, RecoverySeconds = 0.06f;
 

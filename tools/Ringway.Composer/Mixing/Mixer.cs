@@ -28,6 +28,8 @@ public sealed class Mixer
     {
         var mix = new Mixer(score).Mix();
         mix.FadeOut(Math.Max(score.Space.TailSeconds * 0.7, 0.02));
+        if (mix.Peak == 0 || !float.IsFinite(mix.Peak))
+            throw new ComposerException($"{score.Stem}: the mix is silent, or a setting has driven it out of range");
         if (score.Listing is null)
             mix.Scale(Stereo.Gain(score.Peak) / mix.Peak);
         else

@@ -39,7 +39,8 @@ public sealed class ContentFolder(string root)
     public string MusicPath(Song song) =>
         song.IsBuiltIn ? SoundPath("Songs", song.Stem) : Path.Combine(Packaged, "music", "sounds", song.Stem);
 
-    public void WriteMusic(Song song, byte[] ogg) => Write(MusicPath(song), song.IsBuiltIn ? ogg : Archive(song.Stem + ".ogg", ogg));
+    public void WriteMusic(Song song, byte[] ogg) =>
+        Write(MusicPath(song), song.IsBuiltIn ? ogg : Archive(song.Stem + ".ogg", ogg));
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -55,8 +56,9 @@ public sealed class ContentFolder(string root)
 
     string TablePath(string name) => Path.Combine(Packaged, "game-1121", "tables", name + ".txt");
 
-    string NotePath(Song song) =>
-        Path.Combine(song.IsBuiltIn ? Path.Combine(root, "resources", "Notes") : Path.Combine(Packaged, "music", "notes"), song.Stem + ".txt");
+    string NotePath(Song song) => song.IsBuiltIn
+        ? Path.Combine(root, "resources", "Notes", song.Stem + ".txt")
+        : Path.Combine(Packaged, "music", "notes", song.Stem + ".txt");
 
     static byte[] Archive(string name, byte[] bytes)
     {

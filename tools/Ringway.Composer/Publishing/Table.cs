@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ringway.Composer;
 
-/// <summary>Writes the game's table format: a line of captions, a line of field names, then a row a line, split by tabs.</summary>
+/// <summary>Writes the game's tab-separated tables: captions, field names, then a row a line.</summary>
 public static class Table
 {
     public static string Write<T>(IEnumerable<T> rows, params (string Caption, string Field, Func<T, object> Cell)[] columns)

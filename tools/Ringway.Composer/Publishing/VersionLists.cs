@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Ringway.Composer;
 
-/// <summary>Writes the lists by which the game learns what an update folder holds. Each subfolder is a group.</summary>
+/// <summary>Writes the lists by which the game learns what an update folder holds.</summary>
 public static class VersionLists
 {
     const string AllGroups = "allver-1121.ver.txt";
@@ -41,7 +41,9 @@ public static class VersionLists
     }
 
     static string[] FileLines(string group) => Directory.Exists(group)
-        ? [.. Directory.GetFiles(group, "*", SearchOption.AllDirectories).Select(path => FileLine(group, path)).Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(group, "*", SearchOption.AllDirectories)
+            .Select(path => FileLine(group, path))
+            .Order(StringComparer.Ordinal)]
         : [];
 
     static string FileLine(string group, string path)

@@ -20,14 +20,17 @@ public sealed class VorbisEncoder(string program = "oggenc")
             input.Write(MemoryMarshal.AsBytes(Interleave(sound).AsSpan()));
         reading.Wait();
         process.WaitForExit();
-        return process.ExitCode == 0 ? encoded.ToArray() : throw new ComposerException($"{program} ended with code {process.ExitCode}");
+        return process.ExitCode == 0
+            ? encoded.ToArray()
+            : throw new ComposerException($"{program} ended with code {process.ExitCode}");
     }
 
     Process Start()
     {
+        var start = new ProcessStartInfo(program, Arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
         try
         {
-            return Process.Start(new ProcessStartInfo(program, Arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            return Process.Start(start)!;
         }
         catch (Win32Exception)
         {

@@ -1,6 +1,6 @@
 namespace Ringway.Composer;
 
-/// <summary>A chord symbol such as <c>F#m7</c> or <c>C/E</c>: pitch classes for root and bass, and semitones above the root.</summary>
+/// <summary>A chord symbol such as <c>F#m7</c> or <c>C/E</c>: two pitch classes, and semitones above the root.</summary>
 public sealed record Chord(int Root, int Bass, int[] Intervals)
 {
     // Ninth and thirteenth chords leave their root to the bass, as a keyboard player would.

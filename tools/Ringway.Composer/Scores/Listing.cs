@@ -19,7 +19,7 @@ public sealed class Listing(int id, string name, Settings settings)
     public Unlock Unlock { get; } = settings.Choice("unlock", Unlock.Ladder);
     public int Price { get; } = settings.Whole("price");
     public Difficulty Difficulty { get; } = Difficulty.Of(settings.Whole("hard", 1));
-    public int RunSpeed { get; } = settings.Whole("speed", 10);
+    public int RunSpeed { get; } = settings.Count("speed", 10);
     public bool IsNew { get; } = settings.Flag("new");
 
     /// <summary>The section that the song list plays.</summary>

@@ -4,7 +4,7 @@ namespace Ringway.Composer;
 public sealed record Meter(float Tempo, int StepsPerBar, int StepsPerBeat, float Swing)
 {
     public static Meter Read(Settings settings) =>
-        new(settings.Number("tempo", 120), settings.Whole("bar", 16), settings.Whole("beat", 4), settings.Number("swing"));
+        new(settings.Positive("tempo", 120), settings.Count("bar", 16), settings.Count("beat", 4), settings.Number("swing"));
 
     public double StepSeconds => 60.0 / Tempo / StepsPerBeat;
     public double BarSeconds => StepSeconds * StepsPerBar;

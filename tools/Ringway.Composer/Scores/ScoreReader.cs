@@ -48,7 +48,8 @@ public sealed class ScoreReader
         switch (words)
         {
             case ["song", var id, var name, .. var rest]:
-                score.Listing = Settings.Read(rest, settings => new Listing(Count(id), name.Replace('_', ' '), settings));
+                var title = name.Replace('_', ' ');
+                score.Listing = Settings.Read(rest, settings => new Listing(Settings.ParseCount(id), title, settings));
                 break;
             case ["peak", var decibels]:
                 score.Peak = Settings.ParseNumber(decibels);
@@ -72,7 +73,7 @@ public sealed class ScoreReader
                 patterns[name] = Pattern.Tune(string.Join(' ', rest), score.Meter.StepsPerBar);
                 break;
             case ["section", var name, var bars, .. var rest]:
-                score.Sections.Add(Settings.Read(rest, settings => NewSection(name, Count(bars), settings)));
+                score.Sections.Add(Settings.Read(rest, settings => NewSection(name, Settings.ParseCount(bars), settings)));
                 break;
             case ["chords", _, ..]:
                 Current.Chords = [.. words[1..].Select(bar => bar.Split(',').Select(Chord.Parse).ToArray())];
@@ -101,7 +102,7 @@ public sealed class ScoreReader
             ? Find(score.Sections.ToDictionary(earlier => earlier.Name), model, "section").Variation(name, bars)
             : new Section(name, bars);
         section.Transpose = settings.Whole("up", section.Transpose);
-        section.Tempo = settings.Flag("tempo") ? settings.Number("tempo") : section.Tempo;
+        section.Tempo = settings.Flag("tempo") ? settings.Positive("tempo", 1) : section.Tempo;
         return score.Sections.Exists(earlier => earlier.Name == name)
             ? throw new ComposerException($"there is already a section '{name}'")
             : section;
@@ -111,14 +112,11 @@ public sealed class ScoreReader
     {
         var isSetting = words.ToLookup(word => word.Contains('='));
         Pattern[] row = [.. isSetting[false].Select(word => word.Split('*', 2)).SelectMany(halves =>
-            Enumerable.Repeat(Find(patterns, halves[0], "pattern"), Count(halves.ElementAtOrDefault(1) ?? "1")))];
+            Enumerable.Repeat(Find(patterns, halves[0], "pattern"), Settings.ParseCount(halves.ElementAtOrDefault(1) ?? "1")))];
         return row.Length > 0
             ? Settings.Read(isSetting[true], settings => new Part(track, row, settings))
             : throw new ComposerException($"'{track.Name}' is given no pattern");
     }
-
-    static int Count(string text) =>
-        int.TryParse(text, out var count) && count > 0 ? count : throw new ComposerException($"'{text}' is not a count");
 
     static T Find<T>(IReadOnlyDictionary<string, T> known, string name, string kind) =>
         known.TryGetValue(name, out var found) ? found : throw new ComposerException($"unknown {kind} '{name}'");

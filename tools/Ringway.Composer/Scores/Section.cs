@@ -14,7 +14,7 @@ public sealed class Section(string name, int bars)
     public OrderedDictionary<string, Part> Parts { get; private init; } = [];
     public ChartPlan? Chart { get; set; }
 
-    /// <summary>A new section that starts out with this one's music. A chart is never inherited: a repeat should develop.</summary>
+    /// <summary>A new section with this one's music. The chart is not inherited: a repeat should develop.</summary>
     public Section Variation(string newName, int newBars) =>
         new(newName, newBars) { Transpose = Transpose, Tempo = Tempo, Chords = Chords, Parts = new(Parts) };
 }

@@ -29,6 +29,9 @@ public sealed class Settings
             ? number
             : throw new ComposerException($"'{text}' is not a number");
 
+    public static int ParseCount(string text) =>
+        int.TryParse(text, out var count) && count > 0 ? count : throw new ComposerException($"'{text}' is not a count");
+
     public static T ParseChoice<T>(string text) where T : struct, Enum =>
         Enum.TryParse<T>(text, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
             ? choice
@@ -44,10 +47,17 @@ public sealed class Settings
 
     public float Number(string name, float fallback = 0) => Text(name) is { } text ? ParseNumber(text) : fallback;
 
+    /// <summary>For what is divided by, or counted up to.</summary>
+    public float Positive(string name, float fallback) =>
+        Number(name, fallback) is > 0 and var number ? number : throw new ComposerException($"'{name}' must be above zero");
+
     public int Whole(string name, int fallback = 0) => (int)Number(name, fallback);
+
+    public int Count(string name, int fallback) => Text(name) is { } text ? ParseCount(text) : fallback;
 
     public string[] List(string name, string fallback = "") =>
         (Text(name) ?? fallback).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
-    public T Choice<T>(string name, T fallback) where T : struct, Enum => Text(name) is { } text ? ParseChoice<T>(text) : fallback;
+    public T Choice<T>(string name, T fallback) where T : struct, Enum =>
+        Text(name) is { } text ? ParseChoice<T>(text) : fallback;
 }

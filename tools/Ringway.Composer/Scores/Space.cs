@@ -4,6 +4,6 @@ namespace Ringway.Composer;
 public sealed record Space(float ReverbSeconds, float EchoSteps, float Feedback, float Duck, float TailSeconds)
 {
     public static Space Read(Settings settings) => new(
-        settings.Number("reverb", 1.8f), settings.Number("echo", 3), settings.Number("feedback", 0.35f),
+        settings.Positive("reverb", 1.8f), settings.Number("echo", 3), settings.Number("feedback", 0.35f),
         settings.Number("duck"), settings.Number("tail", 2));
 }

@@ -65,7 +65,8 @@ public sealed class Drum(Settings settings) : Instrument(settings)
         for (var mode = 0; mode < MetalModes; mode++)
         {
             var hertz = lowHertz * MathF.Pow(highHertz / lowHertz, cymbal.NextSingle());
-            AddPartial(output, hertz, metal * Noise(random) * 0.15f, hissSeconds * (0.6f + cymbal.NextSingle()), width * Noise(cymbal));
+            var seconds = hissSeconds * (0.6f + cymbal.NextSingle());
+            AddPartial(output, hertz, metal * Noise(random) * 0.15f, seconds, width * Noise(cymbal));
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class Mallet(Settings settings) : Instrument(settings)
         foreach (var partial in partials)
         {
             var hardness = partial.X > 1 ? note.Velocity : 1;
-            AddPartial(output, note.Hertz * partial.X, partial.Y * hardness, partial.Z * MathF.Pow(2, -0.5f * octavesUp), width * octavesUp);
+            var seconds = partial.Z * MathF.Pow(2, -0.5f * octavesUp);
+            AddPartial(output, note.Hertz * partial.X, partial.Y * hardness, seconds, width * octavesUp);
         }
         AddKnock(output, 2800, knock, random);
     }

@@ -28,8 +28,9 @@ public sealed class StruckString(Settings settings) : Instrument(settings)
             var seconds = ring / (1 + MathF.Pow(hertz / dampingHertz, 1.5f));
 
             // Two strings a hair apart: one gives the prompt sound, the other the long, slowly beating aftersound.
+            var apart = MathF.Pow(2, detuneCents * (1 + 0.5f * Noise(random)) / 1200);
             AddPartial(output, hertz, amplitude * 1.4f, seconds * 0.25f, pan - width / 2);
-            AddPartial(output, hertz * MathF.Pow(2, detuneCents * (1 + 0.5f * Noise(random)) / 1200), amplitude, seconds, pan + width / 2);
+            AddPartial(output, hertz * apart, amplitude, seconds, pan + width / 2);
         }
         AddKnock(output, tone * 0.7f, knock, random);
     }

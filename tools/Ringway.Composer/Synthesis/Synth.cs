@@ -6,7 +6,7 @@ public sealed class Synth(Settings settings) : Instrument(settings)
     const float VibratoHertz = 5.5f, VibratoOnset = 0.35f;
 
     readonly Wave wave = settings.Choice("wave", Wave.Saw);
-    readonly int voices = settings.Whole("voices", 1);
+    readonly int voices = settings.Count("voices", 1);
     readonly float detuneCents = settings.Number("detune", 10);
     readonly float width = settings.Number("width", 0.8f);
     readonly float body = settings.Number("body");
@@ -29,7 +29,10 @@ public sealed class Synth(Settings settings) : Instrument(settings)
         {
             var place = voices == 1 ? 0 : 2f * voice / (voices - 1) - 1;
             // Neighbours in pitch go to opposite sides, or one ear would hear the note flat and the other sharp.
-            var gains = Stereo.Panned(place * width * (Math.Min(voice, voices - 1 - voice) % 2 == 0 ? 1 : -1)) / MathF.Sqrt(voices);
+            var side = Math.Min(voice, voices - 1 - voice) % 2 == 0 ? 1 : -1;
+
+            // The outer voices are softer, so that they cannot cancel the middle one and swallow a note of the tune.
+            var gains = Stereo.Panned(place * width * side) * (1 - 0.55f * Math.Abs(place)) / MathF.Sqrt(voices);
             var ratio = MathF.Pow(2, place * detuneCents / 1200);
             AddOscillator(output, table, steps, ratio, voices == 1 ? 0 : random.NextDouble(), gains);
         }
@@ -50,7 +53,8 @@ public sealed class Synth(Settings settings) : Instrument(settings)
         for (var block = 0; block < steps.Length; block++)
         {
             var seconds = block * Filter.ControlBlock * Stereo.SampleSeconds;
-            var vibrato = vibratoCents / 100 * Math.Min(seconds / VibratoOnset, 1) * MathF.Sin(MathF.Tau * VibratoHertz * seconds);
+            var depth = vibratoCents / 100 * Math.Min(seconds / VibratoOnset, 1);
+            var vibrato = depth * MathF.Sin(MathF.Tau * VibratoHertz * seconds);
             steps[block] = Pitch.Hertz(note.Pitch + bend * MathF.Exp(-seconds / glideSeconds) + vibrato) / Stereo.Rate;
         }
         return steps;

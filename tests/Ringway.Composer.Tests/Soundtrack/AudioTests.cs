@@ -1,0 +1,59 @@
+using Xunit.Abstractions;
+
+namespace Ringway.Composer.Tests;
+
+public class AudioTests(ITestOutputHelper output)
+{
+    const double Tolerance = 0.025;
+
+    [Theory]
+    [MemberData(nameof(Shipped.Stems), MemberType = typeof(Shipped))]
+    public void A_song_is_mastered_to_the_standard_and_its_rings_fall_on_attacks(string stem)
+    {
+        var song = Shipped.Song(stem);
+        var ogg = Shipped.Ogg(song);
+        var sound = Shipped.Decode(ogg);
+        var attacks = Attacks.Find(sound);
+        double OnAttacks(double shift) =>
+            song.Rings.Average(ring => attacks.Any(attack => Math.Abs(attack - ring.Time - shift) <= Tolerance) ? 1 : 0);
+
+        var (loudness, peak) = (Loudness.Integrated(sound), 20 * Math.Log10(Loudness.TruePeaks(sound).Max()));
+        output.WriteLine($"{stem}: {loudness:0.0} LUFS, {peak:0.0} dBTP, {OnAttacks(0):P1} on attacks");
+
+        Assert.InRange(ogg.Length, 1, 2_500_000);
+        Assert.InRange(sound.Length * Stereo.SampleSeconds, 75, 120);
+        Assert.InRange(loudness, -16, -12);
+        Assert.InRange(peak, -6, -1);
+        Assert.InRange(OnAttacks(0), 0.95, 1);
+
+        // The measure must be one that a chart a little out of time would fail.
+        Assert.InRange(OnAttacks(0.045), 0, 0.2);
+    }
+
+    [Fact]
+    public void Every_sound_that_the_game_names_is_there_and_short()
+    {
+        var effects = Shipped.Content.ReadEffects().ToDictionary(effect => effect.Score.Stem, effect => effect.Path);
+        var named = typeof(Game.ConstantData).GetFields().Where(field => field.Name.EndsWith("_Sound")).ToArray();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, field =>
+        {
+            var sound = Shipped.Decode(File.ReadAllBytes(effects[(string)field.GetValue(null)!]));
+            Assert.InRange(sound.Length * Stereo.SampleSeconds, 0.05, 2.5);
+            Assert.InRange(sound.Peak, Stereo.Gain(-15), Stereo.Gain(-1));
+        });
+    }
+
+    [Fact]
+    public void The_calibration_clip_has_one_loud_beat_at_two_seconds()
+    {
+        var path = Shipped.Content.ReadEffects().Single(effect => effect.Score.Stem == "calibration").Path;
+        var sound = Shipped.Decode(File.ReadAllBytes(path));
+
+        var loud = sound.Peak / 2;
+
+        Assert.InRange(Array.FindIndex(sound.Left, sample => sample > loud) * Stereo.SampleSeconds, 2, 2.005);
+        Assert.InRange(Array.FindLastIndex(sound.Left, sample => sample > loud) * Stereo.SampleSeconds, 2, 2.15);
+    }
+}
