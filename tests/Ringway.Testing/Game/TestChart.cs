@@ -6,6 +6,8 @@ public static class TestChart
     const string Header = "captions\nType\tTime\tColor\tMidAngle\tAngleArea\tPerfectAngleArea\tRotateSpeed\tMinAngleArea\tFlexSpeed\t" +
         "SupplyNum\tSupplySpace\tRangeStart\tAction\n";
 
+    public const int PhraseNotes = 50;
+
     public static string Of(params IEnumerable<string> rings) => Header + string.Concat(rings);
 
     /// <summary>One row, which by default lies where the runner starts. A time of 0 joins it to the note before.</summary>
@@ -14,14 +16,14 @@ public static class TestChart
         float turnSpeed = 90, float narrowest = 30, float flexSpeed = 40, float swing = 60) =>
         string.Join('\t', kind, seconds * 1000, color, angle, width, 20, turnSpeed, narrowest, flexSpeed, fillers, 30, swing, action) + "\n";
 
-    /// <summary>Five notes a second, of every kind and with fillers, that repeat in phrases of fifty.</summary>
+    /// <summary>Five notes a second, of every kind and with fillers, that repeat in phrases.</summary>
     public static string Dense(int notes) => Of(Enumerable.Range(0, notes).Select(DenseRing));
 
     static string DenseRing(int note)
     {
         int[] arcs = [RingKind.Still, RingKind.Turning, RingKind.Flexing, RingKind.Swinging];
         var (seconds, angle) = (2 + note / 5f, 270 + 60 * MathF.Sin(note * MathF.Tau / 25));
-        return (note % 50) switch
+        return (note % PhraseNotes) switch
         {
             10 => Ring(seconds, kind: RingKind.ColorGate),
             20 => Ring(seconds, angle - 15, RingKind.Spiral, width: 360),

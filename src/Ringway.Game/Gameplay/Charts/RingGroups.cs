@@ -19,7 +19,7 @@ public static class RingGroups
 
         var groups = Split(rows);
         for (var i = 0; i < groups.Count; i++)
-            Finish(groups[i], i + 1 < groups.Count ? groups[i + 1][0].Time : 0, gameMode, speedOrDistance, ref color);
+            InitRingData(groups[i], i + 1 < groups.Count ? groups[i + 1][0].Time : 0, gameMode, speedOrDistance, ref color);
 
         return groups;
     }
@@ -27,7 +27,7 @@ public static class RingGroups
     /// <summary>Colours a group, adds its fillers and places it on the track.</summary>
     /// <param name="timeNext">The next note's time in milliseconds, or 0 for the last.</param>
     /// <param name="color">The runner's colour on reaching this note, and then on leaving it.</param>
-    public static void Finish(List<RingData> group, float timeNext, int gameMode, float speedOrDistance, ref int color)
+    public static void InitRingData(List<RingData> group, float timeNext, int gameMode, float speedOrDistance, ref int color)
     {
         var correct = group[0];
         if (correct.Type == RingKind.ColorGate)

@@ -1,0 +1,237 @@
+using static Ringway.Game.CollisionResult;
+using static Ringway.Game.EMessageType;
+using static Ringway.Testing.TestChart;
+
+namespace Ringway.Game.Tests;
+
+public sealed class GamerTests
+{
+    const float Away = 90;
+
+    static readonly string EveryKind = Of(
+        Ring(1, 300, action: "s|t_2"),
+        Ring(1.5f, 0, RingKind.Turning, fillers: 2, action: "switch_0"),
+        Ring(2.25f, kind: RingKind.ColorGate),
+        Ring(2.5f, 120, RingKind.Flexing, fillers: 3, action: "s_ChestKey|gc_2"),
+        Ring(3, kind: RingKind.Empty, action: "uvMover_0.5|switch_1"),
+        Ring(3.5f, 0, RingKind.Spiral, width: 720, action: "s"),
+        Ring(5, 200, RingKind.Swinging, fillers: 1),
+        Ring(6, 180, action: "s"),
+        Ring(0, 0, color: 1, action: "s"));
+
+    static Gamer Gamer => Gamer.Instance;
+    static ScoreManager Score => ScoreManager.Instance;
+    static float RunnerZ => Gamer.player.Transform.Position.Z;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_bot_finishes_a_chart_of_every_kind_and_token_and_again_after_a_restart(int gameMode)
+    {
+        using var game = InMode(gameMode, EveryKind);
+        var bus = new BusRecorder(GameOver);
+
+        var objects = new List<int>();
+        for (var run = 1; run <= 2; run++)
+        {
+            Assert.Equal([1 / 6f, 3.5f / 6, 1], Gamer.starValues);
+            Assert.Equal(Enumerable.Repeat(Perfect, 7), new Bot(game).PlayToEnd().Judgements);
+            Assert.Equal((7 * 8 + 2 + 4 + 6 + 8 + 10 + 12, 5, run), (Score.Score, Score.HP, DataManager.mAccount.ChestKeyNum));
+            Assert.InRange(Gamer.PassedTime, 8.5f, 8.52f);
+            Assert.Empty(Gamer.ringsParent.Children);
+
+            MessageBus.Send(RestartGame);
+            Assert.Equal((0, 0, 270, 0), (Gamer.PassedTime, RunnerZ, Gamer.playerRotater.Angle, Score.Score));
+            objects.Add(ObjectPool.instance.Object.Tree().Count() + Gamer.ringsParent.Tree().Count());
+            game.StartRun();
+        }
+
+        Assert.Equal([1, 1], bus.DataOf(GameOver).Select(data => data.Int));
+        Assert.Equal(objects[0], objects[1]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_runner_is_on_each_ring_at_its_time_through_a_long_song_of_uneven_frames(int gameMode)
+    {
+        var random = new Random(1);
+        using var game = InMode(gameMode, Of(Enumerable.Range(1, 100).Select(i => Ring(3 * i + random.NextSingle()))));
+        var start = Time.Now - Gamer.PassedTime;
+
+        foreach (var note in Gamer.ringDatas.Select(group => group[0]))
+        {
+            while (note.Time - Gamer.PassedTime > 0.6)
+                game.Step(random.Next(20) == 0 ? 0.5 : 0.01 + random.NextDouble() / 20);
+
+            game.Step(note.Time - Gamer.PassedTime);
+            Assert.Equal(note.PositionZ, RunnerZ, tolerance: 0.002);
+        }
+
+        Assert.Equal(Time.Now - start, Gamer.PassedTime, tolerance: 1e-4);
+    }
+
+    [Theory]
+    [InlineData(-230, 0.27)]
+    [InlineData(100, 0.5)]
+    public void The_clock_starts_the_saved_offset_after_the_music_however_slow_the_frame(int offset, float expected)
+    {
+        using var game = TestGame.BeforeRun(prepare: _ => DataManager.MusicDelayTime = offset);
+
+        MessageBus.Send(StartGame);
+        Assert.Equal((true, false), (SoundManager.Instance.GetIsPlaying(), Gamer.isPlaying));
+        game.Step(0.5);
+
+        Assert.Equal(expected, Gamer.PassedTime, tolerance: 1e-4);
+        Assert.Equal(expected * Gamer.speedOrDis, RunnerZ, tolerance: 1e-3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_game_over_cancels_a_pending_start(bool isPause)
+    {
+        using var game = TestGame.BeforeRun();
+        MessageBus.Send(StartGame);
+        game.Step();
+
+        if (isPause)
+            Gamer.GamePause();
+        else
+            MessageBus.Send(GameOver, 1);
+        game.Run(1);
+
+        Assert.Equal((false, 0, 0), (Gamer.isPlaying, Gamer.PassedTime, RunnerZ));
+    }
+
+    [Fact]
+    public void A_pause_holds_everything_and_the_music_resumes_from_the_clock()
+    {
+        using var game = TestGame.InRun(Of(Ring(5)));
+        game.RunToSongTime(2);
+        var held = (Gamer.PassedTime, RunnerZ);
+
+        Gamer.GamePause();
+        game.Run(3);
+        Assert.Equal((held, false), ((Gamer.PassedTime, RunnerZ), SoundManager.Instance.GetIsPlaying()));
+
+        MessageBus.Send(GameContinue);
+        Assert.Equal(held.PassedTime, SoundManager.Instance.audioSource.Position, tolerance: 0.001);
+        game.Run(1);
+        Assert.Equal(held.PassedTime + 0.77, Gamer.PassedTime, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_combo_raises_the_bonus_up_to_its_twentieth_hit_and_a_miss_ends_it()
+    {
+        using var game = TestGame.InRun(Of(Enumerable.Range(1, 27).Select(i => Ring(i / 10f, i == 26 ? Away : 290))));
+        var bus = new BusRecorder(RefreshScore, RefreshHP);
+
+        game.RunToSongTime(2.75f);
+
+        var totals = bus.DataOf(RefreshScore).Select(data => data.Int).Prepend(0).ToList();
+        var gains = totals.Zip(totals.Skip(1), (before, after) => after - before).Chunk(2).ToList();
+        Assert.Equal([[5, 0], [5, 2], [5, 36], [5, 38], [5, 38], [5, 0]], new[] { 0, 1, 18, 19, 24, 25 }.Select(hit => gains[hit]));
+        Assert.Equal("4/5", bus.DataOf(RefreshHP).Single().Text);
+    }
+
+    [Fact]
+    public void Other_songs_allow_one_miss()
+    {
+        using var game = TestGame.InRun(1008);
+
+        var bot = new Bot(game) { Aim = ring => ring.MidAngle + 180 }.PlayToEnd();
+
+        Assert.Equal((0, 2), (Score.HP, Score.TotalHP));
+        Assert.Equal([Miss, Miss], bot.Judgements);
+    }
+
+    [Fact]
+    public void A_wrong_colour_ends_the_run_and_nothing_more_is_judged_in_that_frame()
+    {
+        using var game = TestGame.InRun(Of(Ring(1, Away), Ring(0, 270), Ring(1.1f)));
+        var bus = new BusRecorder(HitCrush, GameOver, RefreshHP, PlayerPerfect);
+
+        game.Step(1.5);
+
+        Assert.Equal([HitCrush, GameOver, RefreshHP], bus.Types);
+        Assert.Equal((0, "0/5"), (bus.Messages[1].Data.Int, bus.Messages[2].Data.Text));
+        Assert.Equal([true, false, true], Gamer.ringsParent.Children.Select(ring => ring.ActiveSelf));
+        Assert.False(Gamer.isPlaying || SoundManager.Instance.GetIsPlaying());
+    }
+
+    [Theory]
+    [InlineData(0, 4, 2.5, 2.5)]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(1, 4, 2.5, 1 + 2 / 3.5)]
+    public void A_revive_rewinds_clears_the_way_and_runs_on_with_one_health(int gameMode, float failAt, float resumeAt, float distance)
+    {
+        using var game = InMode(gameMode, Of(Ring(0.5f), Ring(failAt, Away, fillers: 1), Ring(failAt + 1)));
+        game.RunUntil(() => !Gamer.isPlaying);
+
+        MessageBus.Send(Revive);
+
+        Assert.Equal((resumeAt, 1, 0), (Gamer.PassedTime, Score.HP, Score.CombineNum));
+        Assert.Equal(distance * Gamer.speedOrDis, RunnerZ, tolerance: 0.001);
+        Assert.Equal("3_0", Gamer.ringsParent.Children.Single(ring => ring.ActiveSelf).Name);
+        Assert.Equal([Perfect, WrongColor, Perfect], new Bot(game).PlayToEnd().Judgements);
+    }
+
+    [Fact]
+    public void A_revive_in_the_middle_of_a_spiral_gives_the_runner_back()
+    {
+        using var game = TestGame.InRun(Of(Ring(2, 270 + 720, RingKind.Spiral, width: 1440), Ring(2.5f, Away), Ring(4, 0)));
+        Score.HP = 1;
+        game.RunUntil(() => !Gamer.isPlaying);
+
+        MessageBus.Send(Revive);
+
+        Assert.Equal([Perfect, Miss, Perfect], new Bot(game).PlayToEnd().Judgements);
+    }
+
+    [Fact]
+    public void Skins_can_be_tried_on_before_the_start()
+    {
+        using var game = TestGame.BeforeRun(prepare: game => game.WithChart(Of(Ring(1, 0))));
+        var (firstRunner, firstSkin) = (Gamer.player, Gamer.colors[0].MainTexture);
+
+        MessageBus.Send(EquipNewActor, 3003);
+        Gamer.ResetColorMaterials(4002);
+
+        Assert.False(firstRunner.IsRunning);
+        Assert.NotSame(firstSkin, Gamer.colors[0].MainTexture);
+        Assert.Equal(Gamer.ringDatas[0][0].Color, Gamer.player.playerInfo.colorIndex);
+        Assert.Equal([Perfect], new Bot(game.StartRun()).PlayToEnd().Judgements);
+        Assert.Equal(RunnerZ - 8, Camera.Main!.Shot.Position.Z, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void The_developer_can_have_a_run_steer_itself_at_another_speed()
+    {
+        using var game = TestGame.InRun(EveryKind);
+        (GoldFingerManager.Instance.isCheatInGame, GoldFingerManager.Instance.playerSpeed) = (true, 20);
+
+        Gamer.ResetSpeed(needRespawn: true);
+        game.StartRun().RunToSongTime(6);
+
+        Assert.Equal((7, 120, 100, 84), (Score.CombineNum, Gamer.ringDatas[^1][0].PositionZ, Camera.Main!.FarClip, Camera.Main.Fog.End));
+    }
+
+    [Fact]
+    public void A_fast_run_takes_no_damage_and_leaves_time_as_it_was()
+    {
+        using var game = TestGame.InRun(Of(Ring(30, Away, fillers: 1)), _ => GoldFingerManager.Instance.isFastRun = true);
+
+        game.RunUntil(() => !Gamer.isPlaying, seconds: 2);
+
+        Assert.Equal((5, false, 1), (Score.HP, Score.isNoDamage, Time.Scale));
+    }
+
+    static TestGame InMode(int gameMode, string chart)
+    {
+        var game = TestGame.AtHome(game => game.WithChart(chart));
+        Resources.Require<SceneObject>("GameManager").Require<Gamer>().GameMode = gameMode;
+        game.LoadLevel().RunUntilBuilt();
+        return game.StartRun();
+    }
+}

@@ -1,0 +1,112 @@
+using static Ringway.Testing.TestChart;
+
+namespace Ringway.Game.Tests;
+
+public sealed class LevelSceneTests
+{
+    public static TheoryData<string, string> BadCharts => new()
+    {
+        { "", "(LevelScene) Note first_light Text" },
+        { Of(), "(LevelScene) Note first_light Text Parser Error!!!!" },
+        { Of(Ring(1), Ring(2, kind: 7)), "the unknown ring type 7 in ring 2" },
+        { Of(Ring(1, action: "s_Teapot")), "the part \"Teapot\"" },
+        { Of(Ring(1, action: "t_long")), "the token \"t_long\"" },
+        { Of(Ring(1, action: "uvMover_")), "the token \"uvMover_\"" },
+        { Of(Ring(0)), "no ring with a time" },
+        { Of(Ring(1, width: 1e9f)), "an impossible width" },
+        { Of(Ring(1, fillers: 1000000)), "too many fillers" },
+        { Of("1\tsoon\n"), "Name=Time Want=Single Get=soon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCharts))]
+    public void A_bad_chart_is_logged_and_leads_home(string chart, string logged)
+    {
+        using var game = TestGame.AtHome(game => game.WithChart(chart)).LoadLevel();
+
+        // The table parser logs its own exception, which is no fault of the game's.
+        game.StepUnchecked();
+        Assert.All(game.TakeFaults(), fault => Assert.Contains(nameof(FormatException), fault.Message));
+
+        AssertTurnsBack(game);
+        Assert.True(game.HasLogged(logged));
+    }
+
+    [Theory]
+    [InlineData("nowhere", "first_light")]
+    [InlineData("first_light", "nowhere")]
+    public void A_song_whose_files_are_missing_leads_home(string note, string file)
+    {
+        using var game = TestGame.AtHome();
+        var song = SongDataManager.Instance.GetItem(1002)!;
+        (song.Note, song.File) = (note, file);
+
+        AssertTurnsBack(game.LoadLevel(1002));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_own_song_plays_from_its_file_for_as_long_as_it_has_its_chart(bool hasChart)
+    {
+        using var game = TestGame.AtHome();
+        if (hasChart)
+            game.Folder.Write("data/DIYNotes/mine.txt", Of(Ring(1, 0)));
+        var file = Path.Combine(Repository.Content, "resources/Sounds/SoundFX/calibration.ogg");
+        DataManager.PlaySong = new SongData { SongId = -7, Note = "mine", File = file, RunSpeed = 10 };
+
+        GlobalFunc.LoadScene(SceneNames.Game);
+        game.Step();
+
+        // The file is read on another thread, which takes real time.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Step();
+                return Gamer.Current is not null || HomeScene.Instance.Exists();
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.Equal(hasChart, Gamer.Current is not null);
+        if (!hasChart)
+            return;
+
+        game.RunUntilBuilt();
+        game.StartRun();
+        Assert.Equal(3, SoundManager.Instance.audioSource.Clip!.Length, tolerance: 0.1);
+        Assert.Equal([CollisionResult.Perfect], new Bot(game).PlayToEnd().Judgements);
+    }
+
+    [Fact]
+    public void Leaving_a_level_in_the_middle_of_a_spiral_leaves_nothing_behind()
+    {
+        using var game = TestGame.InRun(Of(Ring(1, 0, action: "t_1"), Ring(2, kind: RingKind.Spiral, width: 1440)));
+        var counts = new List<(int Objects, int Listeners)>();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var bot = new Bot(game).PlayTo(2.5f);
+            Assert.Equal([CollisionResult.Perfect, CollisionResult.Perfect], bot.Judgements);
+
+            GlobalFunc.LoadScene(SceneNames.Home);
+            game.Step();
+            game.RunUntilHome();
+            Assert.Empty(SceneObjManager.Instance.Object.Children);
+            counts.Add((Scenes.Objects(includeInactive: true).Count(), MessageBus.ListenerCount));
+
+            game.LoadLevel().RunUntilBuilt();
+            game.StartRun();
+        }
+
+        Assert.Equal(counts[0], counts[1]);
+    }
+
+    static void AssertTurnsBack(TestGame game)
+    {
+        var began = Time.Now;
+        game.RunUntil(() => LevelScene.Instance is null || Gamer.Current is not null, seconds: 3);
+
+        Assert.Null(Gamer.Current);
+        Assert.InRange(Time.Now - began, 1.9, 2.2);
+        game.RunUntilHome();
+    }
+}
