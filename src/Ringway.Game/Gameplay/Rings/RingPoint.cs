@@ -64,7 +64,7 @@ public sealed class RingPoint
 
     public void Performance()
     {
-        foreach (var ring in ringDic.Values)
+        foreach (var (_, ring) in ringDic)
         {
             if (ring.IsRunning)
                 ring.Performance();

@@ -114,7 +114,7 @@ public class ScrewRing : Ring3DMeshCreator
 
     void HideParts()
     {
-        foreach (var part in ringPartObjs.Values)
+        foreach (var (_, part) in ringPartObjs)
             part.SetActive(false);
     }
 }
