@@ -11,11 +11,14 @@ public sealed class RunFigures : IFigures
         Play(notes: 1000);
         var (few, dense, many) = (Play(200), Play(2000), Play(5000));
 
-        yield return Figure.AtMost("Update and draw list, 2,000 notes, 99th percentile", dense.Milliseconds.Percentile(99), 1, "ms");
+        yield return Figure.AtMost(
+            "Update and draw list, 2,000 notes, 99th percentile", dense.Milliseconds.Percentile(99), 1, "ms");
         yield return Figure.Note("Update and draw list, 2,000 notes, median", dense.Milliseconds.Median(), "ms");
-        yield return Figure.AtMost("A frame of 5,000 notes against one of 200", many.Milliseconds.Median() / few.Milliseconds.Median(), 1.5);
+        yield return Figure.AtMost(
+            "A frame of 5,000 notes against one of 200", many.Milliseconds.Median() / few.Milliseconds.Median(), 1.5);
         yield return Figure.AtMost("Allocated in frames without a judgement, 2,000 notes", dense.QuietBytes, 0, "B");
-        yield return Figure.AtMost("Full collections during the three songs", few.FullCollections + dense.FullCollections + many.FullCollections, 0);
+        yield return Figure.AtMost(
+            "Full collections during the three songs", few.FullCollections + dense.FullCollections + many.FullCollections, 0);
     }
 
     static Played Play(int notes)

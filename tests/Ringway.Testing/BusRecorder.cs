@@ -13,5 +13,6 @@ public sealed class BusRecorder
 
     public IEnumerable<string> Types => Messages.Select(message => message.Type);
 
-    public IEnumerable<MessageData> DataOf(string type) => Messages.Where(message => message.Type == type).Select(message => message.Data);
+    public IEnumerable<MessageData> DataOf(string type) =>
+        Messages.Where(message => message.Type == type).Select(message => message.Data);
 }

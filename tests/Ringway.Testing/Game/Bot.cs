@@ -59,7 +59,9 @@ public sealed class Bot(TestApp game)
         while (next < Points.Length && (Points[next].isPassed || !RingKind.IsArc(Points[next].correctRingData.Type)))
             next++;
 
-        return next < Points.Length ? Utils.GetUsefulAngle(Aim(Points[next].correctRingData) - Gamer.Instance.playerRotater.Angle) : 0;
+        return next < Points.Length
+            ? Utils.GetUsefulAngle(Aim(Points[next].correctRingData) - Gamer.Instance.playerRotater.Angle)
+            : 0;
     }
 
     void Report(bool held) => Input.ReportPointer(pointer, isHeld = held);

@@ -3,7 +3,8 @@ namespace Ringway.Testing;
 /// <summary>Writes note files for tests and benchmarks.</summary>
 public static class TestChart
 {
-    const string Header = "captions\nType\tTime\tColor\tMidAngle\tAngleArea\tPerfectAngleArea\tRotateSpeed\tMinAngleArea\tFlexSpeed\t" +
+    const string Header =
+        "captions\nType\tTime\tColor\tMidAngle\tAngleArea\tPerfectAngleArea\tRotateSpeed\tMinAngleArea\tFlexSpeed\t" +
         "SupplyNum\tSupplySpace\tRangeStart\tAction\n";
 
     public const int PhraseNotes = 50;
@@ -12,9 +13,10 @@ public static class TestChart
 
     /// <summary>One row, which by default lies where the runner starts. A time of 0 joins it to the note before.</summary>
     public static string Ring(
-        float seconds, float angle = 270, int kind = RingKind.Still, float width = 60, int fillers = 0, string action = "", int color = 0,
-        float turnSpeed = 90, float narrowest = 30, float flexSpeed = 40, float swing = 60) =>
-        string.Join('\t', kind, seconds * 1000, color, angle, width, 20, turnSpeed, narrowest, flexSpeed, fillers, 30, swing, action) + "\n";
+        float seconds, float angle = 270, int kind = RingKind.Still, float width = 60, int fillers = 0, string action = "",
+        int color = 0, float turnSpeed = 90, float narrowest = 30, float flexSpeed = 40, float swing = 60) => string.Join(
+            '\t', kind, seconds * 1000, color, angle, width, 20, turnSpeed, narrowest, flexSpeed, fillers, 30, swing, action)
+            + "\n";
 
     /// <summary>Five notes a second, of every kind and with fillers, that repeat in phrases.</summary>
     public static string Dense(int notes) => Of(Enumerable.Range(0, notes).Select(DenseRing));

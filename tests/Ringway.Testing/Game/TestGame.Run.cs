@@ -38,7 +38,8 @@ public sealed partial class TestGame
         return this;
     }
 
-    public void RunUntilBuilt() => RunUntil(() => Gamer.Current is not null && MainScript.Instance.mScene == LevelScene.Instance, seconds: 90);
+    public void RunUntilBuilt() =>
+        RunUntil(() => Gamer.Current is not null && MainScript.Instance.mScene == LevelScene.Instance, seconds: 90);
 
     /// <summary>Starts a run that has been built, and waits until its clock runs.</summary>
     public TestGame StartRun()
@@ -50,5 +51,6 @@ public sealed partial class TestGame
     }
 
     /// <summary>Runs frames until the song clock has passed a time, or has stopped.</summary>
-    public void RunToSongTime(float seconds) => RunUntil(() => Gamer.Instance.PassedTime > seconds || !Gamer.Instance.isPlaying, seconds + 1);
+    public void RunToSongTime(float seconds) =>
+        RunUntil(() => Gamer.Instance.PassedTime > seconds || !Gamer.Instance.isPlaying, seconds + 1);
 }

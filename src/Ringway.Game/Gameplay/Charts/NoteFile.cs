@@ -34,7 +34,8 @@ public static class NoteFile
     public static string NotLoaded(string notes) => $"(LevelScene) Note {notes} Text Not Loaded!!!!";
 
     /// <summary>The correct ring of every note, as the text of a note file.</summary>
-    public static string Export(List<List<RingData>> groups) => ExportHeader + string.Concat(groups.Select(group => group[0].ToDataString()));
+    public static string Export(List<List<RingData>> groups) =>
+        ExportHeader + string.Concat(groups.Select(group => group[0].ToDataString()));
 
     static string? FaultIn(RingData[] rows)
     {

@@ -15,7 +15,7 @@ public sealed class RingData
     public float AngleArea;
     public float PerfectAngleArea;
 
-    /// <summary>Milliseconds in the file, where 0 joins the row to the note before it; seconds after <see cref="Init"/>.</summary>
+    /// <summary>Milliseconds in the file, where 0 joins the row to the note before; seconds once it is built.</summary>
     public float Time;
 
     /// <summary>The next note's time, or 0 on the last note.</summary>

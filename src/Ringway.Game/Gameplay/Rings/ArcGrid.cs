@@ -15,7 +15,9 @@ public readonly record struct ArcGrid(float StartAngle, float SegmentAngle, int 
 
     /// <summary>As many segments as fit, none narrower than <paramref name="minAngle"/>.</summary>
     public static ArcGrid Cut(float startAngle, float width, float minAngle) =>
-        (int)(width / minAngle) is > 0 and var segments ? new(startAngle, width / segments, segments) : new(startAngle, minAngle, 0);
+        (int)(width / minAngle) is > 0 and var segments
+            ? new(startAngle, width / segments, segments)
+            : new(startAngle, minAngle, 0);
 
     public void WriteVertices(Span<Vector3> vertices, int strip, Rim first, Rim second)
     {

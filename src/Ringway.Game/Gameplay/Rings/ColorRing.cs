@@ -21,7 +21,8 @@ public sealed class ColorRing : Ring3DMeshCreator
         ModifyColor();
     }
 
-    public void ModifyColor() => ringPartObjs[TrackObjectNames.ModifyColorEff].GetInTree<ModifyColorrrrr>()?.SetColor(mRingData.Color);
+    public void ModifyColor() =>
+        ringPartObjs[TrackObjectNames.ModifyColorEff].GetInTree<ModifyColorrrrr>()?.SetColor(mRingData.Color);
 
     public override CollisionResult GetCollisionResult(float angle, float radius) => Raise(CollisionResult.Perfect, angle);
 

@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>The base of a component that builds its object's mesh in code, in arrays that it reuses from one build to the next.</summary>
+/// <summary>The base of a component that builds its object's mesh in code, in arrays that it reuses.</summary>
 public class MeshCreator : Component
 {
     const int InitialVertices = 242;

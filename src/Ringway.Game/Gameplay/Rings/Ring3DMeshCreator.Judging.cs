@@ -5,7 +5,7 @@ public partial class Ring3DMeshCreator
 {
     public virtual bool IsInArea(float cur, float area) => Judgement.IsInArc(cur, midAngle, area);
 
-    /// <summary>Judges the runner's centre and, if that is off the arc, its two edges, <paramref name="radius"/> degrees away.</summary>
+    /// <summary>Judges the runner's centre and, failing that, its two edges, <paramref name="radius"/> degrees away.</summary>
     public virtual CollisionResult GetCollisionResult(float angle, float radius)
     {
         var tested = Utils.GetUsefulAngle(angle);

@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>The base of every ring: it shows a row of the chart and carries the row's parts. Its own shape is a solid block.</summary>
+/// <summary>The base of every ring: it shows a row of the chart and carries its parts. Its own shape is a block.</summary>
 public partial class Ring3DMeshCreator : MeshCreator
 {
     // The ring atlas has a band for each colour. An arc's face is drawn with the stretch of it between these two heights.

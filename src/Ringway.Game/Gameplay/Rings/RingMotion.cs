@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>How arcs move, as functions of the song clock alone: a pause or a rewind needs no undoing. Times are seconds.</summary>
+/// <summary>How arcs move, as functions of the song clock in seconds: a pause or a rewind needs no undoing.</summary>
 public static class RingMotion
 {
     /// <summary>The angle turned at a steady speed, less whole turns, with the speed's sign.</summary>

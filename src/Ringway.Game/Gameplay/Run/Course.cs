@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>A run's notes in the order of the track. It keeps its place among them, so a frame's work does not grow with the song.</summary>
+/// <summary>A run's notes in track order. It keeps its place among them, so a longer song is no more work a frame.</summary>
 sealed class Course(List<RingPoint> points)
 {
     /// <summary>How far behind the runner a missed ring is still in the picture, in track units.</summary>

@@ -23,8 +23,8 @@ public partial class Gamer
     {
         var text = NoteFile.Export(ringDatas);
         Log.Error(text);
-        var file = Path.Combine(Application.Current.Options.ContentFolder, "packaged", "Notes", $"{WallClock.Now:yyyy_MM_dd_hh_mm}.txt");
-        Files.WriteAtomically(file, Encoding.UTF8.GetBytes(text));
+        var folder = Path.Combine(Application.Current.Options.ContentFolder, "packaged", "Notes");
+        Files.WriteAtomically(Path.Combine(folder, $"{WallClock.Now:yyyy_MM_dd_hh_mm}.txt"), Encoding.UTF8.GetBytes(text));
     }
 
     static void SetFastRun(bool isOn) => (ScoreManager.Instance.isNoDamage, Time.Scale) = (isOn, isOn ? FastRunTimeScale : 1);
@@ -42,7 +42,8 @@ public partial class Gamer
 
     void ResetFlatRings()
     {
-        foreach (var ring in points.SelectMany(point => point.ringDic.Values).Where(ring => ring is Ring2DMeshCreator { IsRunning: true }))
+        var flatRings = points.SelectMany(point => point.ringDic.Values).OfType<Ring2DMeshCreator>();
+        foreach (var ring in flatRings.Where(ring => ring.IsRunning))
         {
             Log.Info("bbbb");
             ring.ResetData();

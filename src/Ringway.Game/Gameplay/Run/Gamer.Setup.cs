@@ -60,7 +60,8 @@ public partial class Gamer
 
         colors = [Resources.Require<Material>("Materials/texture1")];
         ResetColorMaterials(0);
-        ringsParent = Scenes.Find("ringsParent") ?? throw new ContentException($"The scene \"{sceneName}\" has no \"ringsParent\".");
+        ringsParent = Scenes.Find("ringsParent")
+            ?? throw new ContentException($"The scene \"{sceneName}\" has no \"ringsParent\".");
         ringTemplates = RingTemplates.Build();
 
         Vibration.Init();
@@ -148,7 +149,8 @@ public partial class Gamer
         }
 
         mover = player.Object.GetOrAdd<Mover>();
-        playerRotater = player.Object.GetInTree<RotateController>() ?? throw new ContentException($"The runner \"{model}\" cannot turn.");
+        playerRotater = player.Object.GetInTree<RotateController>()
+            ?? throw new ContentException($"The runner \"{model}\" cannot turn.");
         InputManager.Instance.SetDragHandler(playerRotater.Roate);
         normalCam.Follow = speedCam.Follow = player.Transform;
     }

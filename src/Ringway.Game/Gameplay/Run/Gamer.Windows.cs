@@ -31,6 +31,7 @@ public partial class Gamer
 
     static void OpenResultWindow()
     {
-        // SEAM: close IngameWnd when it exists; load and show the banner when it is hidden; GlobalFunc.ShowIntersAd(true); open SettlementWnd.
+        // SEAM: close IngameWnd when it exists; load and show the banner when it is hidden;
+        // GlobalFunc.ShowIntersAd(true); open SettlementWnd.
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>The run controller: it owns the song clock, judges the notes as the clock passes them, and stops and resumes the run.</summary>
+/// <summary>The run controller: it keeps the song clock, judges the notes that it passes, and stops and resumes.</summary>
 public partial class Gamer : Component
 {
     /// <summary>What "GameOver" carries.</summary>

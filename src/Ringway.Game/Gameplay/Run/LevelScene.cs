@@ -1,13 +1,14 @@
 namespace Ringway.Game;
 
-/// <summary>The level's entry: behind the loading window it gathers all that a song needs, and hands it to a run controller.</summary>
+/// <summary>The level's entry: behind the loading window it gathers what a song needs for its run controller.</summary>
 public sealed class LevelScene : BaseScene
 {
     const float OfferReturnSeconds = 5, LongestLoadSeconds = 60, ToastSeconds = 2;
 
     static readonly string[] CommonTemplates =
     [
-        TrackObjectNames.SceneObj_Tunnel, TrackObjectNames.SceneObj_Star, TrackObjectNames.ExploreNormal, TrackObjectNames.ModifyColorEff,
+        TrackObjectNames.SceneObj_Tunnel, TrackObjectNames.SceneObj_Star,
+        TrackObjectNames.ExploreNormal, TrackObjectNames.ModifyColorEff,
     ];
 
     /// <summary>The song was made from the player's own music.</summary>
@@ -41,7 +42,8 @@ public sealed class LevelScene : BaseScene
 
     public override IEnumerable<Wait> StartSetup()
     {
-        yield return Wait.For(BuildLevel(DataManager.PlaySong ?? throw new InvalidOperationException("No song has been chosen.")));
+        var song = DataManager.PlaySong ?? throw new InvalidOperationException("No song has been chosen.");
+        yield return Wait.For(BuildLevel(song));
         yield return Wait.For(base.StartSetup());
     }
 
@@ -104,12 +106,14 @@ public sealed class LevelScene : BaseScene
         var returnOffer = Delay.Call(OfferReturnSeconds, OfferReturn, this);
 
         var deadline = Time.Now + LongestLoadSeconds;
-        yield return Wait.Until(() => (notesResult >= 0 && musicResult >= 0) || notesResult < 0 || musicResult < 0 || Time.Now > deadline);
+        yield return Wait.Until(() => HasBoth() || notesResult < 0 || musicResult < 0 || Time.Now > deadline);
         returnOffer.Cancel();
-        if (notesResult >= 0 && musicResult >= 0)
+        if (HasBoth())
             music = SoundAssetManager.Instance.Load(song.File);
         else if (notesResult < 0)
             Log.Error(NoteFile.NotLoaded(song.Note));
+
+        bool HasBoth() => notesResult >= 0 && musicResult >= 0;
 
         void OnMusicLoaded(int result)
         {
@@ -118,7 +122,7 @@ public sealed class LevelScene : BaseScene
         }
     }
 
-    /// <summary>Reads the chart and finds everything that it names; logs what is wrong and gives nothing if a run could not be built.</summary>
+    /// <summary>Reads the chart and finds all that it names. If no run can be built, it logs why and gives nothing.</summary>
     SceneInitData? Gather(SongData song)
     {
         try
@@ -146,10 +150,11 @@ public sealed class LevelScene : BaseScene
 
     static void PreLoadTemplates(SceneInitData level)
     {
-        foreach (var name in CommonTemplates.Union(level.noteDataList.SelectMany(group => group).SelectMany(row => row.partObjNames)))
+        var parts = level.noteDataList.SelectMany(group => group).SelectMany(row => row.partObjNames);
+        foreach (var name in CommonTemplates.Union(parts))
         {
             level.templateDic[name] = Resources.Load<SceneObject>(TrackObjectNames.Folder + name)
-                ?? throw new ContentException($"The note file \"{level.notes[0]}\" asks for the part \"{name}\", which has no template.");
+                ?? throw new ContentException($"There is no template for the part \"{name}\" of \"{level.notes[0]}\".");
         }
     }
 
@@ -159,7 +164,8 @@ public sealed class LevelScene : BaseScene
         var gamer = Template.Copy(ConstantData.isSettingScene ? "SettingGameManager" : "GameManager").Require<Gamer>();
         ConstantData.isSettingScene = false;
 
-        (gamer.speedOrDis, gamer.sceneName, gamer.notes, gamer.currentSong) = (level.playerSpeed, level.sceneName, level.notes, level.playSong);
+        (gamer.currentSong, gamer.notes) = (level.playSong, level.notes);
+        (gamer.speedOrDis, gamer.sceneName) = (level.playerSpeed, level.sceneName);
         Gamer.PreLoadObject(level.templateDic);
         gamer.InitializeScene();
     }

@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>Keeps the run's score, combo and health from the judgements on the bus, and ends the run when health is gone.</summary>
+/// <summary>Keeps score, combo and health from the judgements on the bus, and ends the run when health is gone.</summary>
 public sealed class ScoreManager : Singleton<ScoreManager>
 {
     const int NormalPoints = 5, PerfectPoints = 8;

@@ -14,7 +14,8 @@ public sealed class RingGroupsTests : IDisposable
     {
         var groups = Build([.. times.Select(time => new RingData { Time = time })]);
 
-        Assert.Equal(expected, string.Join(" | ", groups.Select(group => string.Join(' ', group.Select(row => $"{row.Index}@{row.Time}")))));
+        var notes = groups.Select(group => string.Join(' ', group.Select(row => $"{row.Index}@{row.Time}")));
+        Assert.Equal(expected, string.Join(" | ", notes));
         Assert.All(groups.SelectMany(group => group), row => Assert.Equal(row.Time * 6, row.PositionZ));
     }
 
@@ -57,7 +58,8 @@ public sealed class RingGroupsTests : IDisposable
     [Fact]
     public void Every_gate_changes_the_colour_and_the_notes_after_it_keep_it()
     {
-        var rows = Enumerable.Range(1, 200).Select(i => new RingData { Type = i % 2 == 1 ? RingKind.ColorGate : RingKind.Still, Time = i });
+        var rows = Enumerable.Range(1, 200)
+            .Select(i => new RingData { Type = i % 2 == 1 ? RingKind.ColorGate : RingKind.Still, Time = i });
         var colors = Build([.. rows]).Select(group => group[0].Color).Prepend(0).ToList();
 
         Assert.All(Enumerable.Range(1, 200), i => Assert.Equal(i % 2 == 0, colors[i] == colors[i - 1]));
@@ -94,12 +96,14 @@ public sealed class RingGroupsTests : IDisposable
     [Fact]
     public void An_exported_chart_reads_back()
     {
-        var groups = Build(new RingData { Type = 3, Time = 1250, MidAngle = -12.5f, AngleArea = 80, FlexSpeed = 40, SupplyNum = 2 });
+        var groups = Build(
+            new RingData { Type = 3, Time = 1250, MidAngle = -12.5f, AngleArea = 80, FlexSpeed = 40, SupplyNum = 2 });
 
         var again = Build(TableParser.ParseValue<RingData>(NoteFile.Export(groups))!);
 
         Assert.Equal(groups[0].Select(row => row.ToDataString()), again[0].Select(row => row.ToDataString()));
     }
 
-    static List<List<RingData>> Build(params RingData[] rows) => RingGroups.Build(rows, gameMode: 0, speedOrDistance: 6, color: 0);
+    static List<List<RingData>> Build(params RingData[] rows) =>
+        RingGroups.Build(rows, gameMode: 0, speedOrDistance: 6, color: 0);
 }

@@ -52,9 +52,8 @@ public sealed class RingTests
         var drawn = ring.meshFilter.Mesh!.Vertices.ToArray().Select(corner => AngleOf(ring.Transform.ToWorld(corner))).ToList();
         Assert.Equal(middle - width / 2, drawn.Min(), tolerance: 0.1);
         Assert.Equal(middle + width / 2, drawn.Max(), tolerance: 0.1);
-        Assert.Equal(
-            [false, true, true, false],
-            new[] { drawn.Min() - 1, drawn.Min() + 1, drawn.Max() - 1, drawn.Max() + 1 }.Select(angle => ring.IsInArea(angle, ring.allAngle)));
+        float[] aroundEdges = [drawn.Min() - 1, drawn.Min() + 1, drawn.Max() - 1, drawn.Max() + 1];
+        Assert.Equal([false, true, true, false], aroundEdges.Select(angle => ring.IsInArea(angle, ring.allAngle)));
     }
 
     [Theory]
@@ -123,7 +122,8 @@ public sealed class RingTests
 
         new Bot(game).PlayUntil(() =>
         {
-            Assert.True(spiral.performanceOver || Math.Abs(Utils.GetUsefulAngle(spiral.startAngle - gamer.playerRotater.Angle)) < 0.01);
+            var offRibbon = Utils.GetUsefulAngle(spiral.startAngle - gamer.playerRotater.Angle);
+            Assert.True(spiral.performanceOver || Math.Abs(offRibbon) < 0.01);
             Assert.Equal(gamer.player.Transform.Position.Z, spiral.Transform.Position.Z, tolerance: 0.001);
             return spiral.performanceOver;
         });

@@ -131,7 +131,8 @@ public sealed class GamerTests
 
         var totals = bus.DataOf(RefreshScore).Select(data => data.Int).Prepend(0).ToList();
         var gains = totals.Zip(totals.Skip(1), (before, after) => after - before).Chunk(2).ToList();
-        Assert.Equal([[5, 0], [5, 2], [5, 36], [5, 38], [5, 38], [5, 0]], new[] { 0, 1, 18, 19, 24, 25 }.Select(hit => gains[hit]));
+        int[] hits = [0, 1, 18, 19, 24, 25];
+        Assert.Equal([[5, 0], [5, 2], [5, 36], [5, 38], [5, 38], [5, 0]], hits.Select(hit => gains[hit]));
         Assert.Equal("4/5", bus.DataOf(RefreshHP).Single().Text);
     }
 
@@ -164,7 +165,7 @@ public sealed class GamerTests
     [InlineData(0, 4, 2.5, 2.5)]
     [InlineData(0, 1, 0, 0)]
     [InlineData(1, 4, 2.5, 1 + 2 / 3.5)]
-    public void A_revive_rewinds_clears_the_way_and_runs_on_with_one_health(int gameMode, float failAt, float resumeAt, float distance)
+    public void A_revive_rewinds_and_runs_on_with_one_health(int gameMode, float failAt, float resumeAt, float distance)
     {
         using var game = InMode(gameMode, Of(Ring(0.5f), Ring(failAt, Away, fillers: 1), Ring(failAt + 1)));
         game.RunUntil(() => !Gamer.isPlaying);
@@ -214,7 +215,8 @@ public sealed class GamerTests
         Gamer.ResetSpeed(needRespawn: true);
         game.StartRun().RunToSongTime(6);
 
-        Assert.Equal((7, 120, 100, 84), (Score.CombineNum, Gamer.ringDatas[^1][0].PositionZ, Camera.Main!.FarClip, Camera.Main.Fog.End));
+        Assert.Equal((7, 120), (Score.CombineNum, Gamer.ringDatas[^1][0].PositionZ));
+        Assert.Equal((100, 84), (Camera.Main!.FarClip, Camera.Main.Fog.End));
     }
 
     [Fact]

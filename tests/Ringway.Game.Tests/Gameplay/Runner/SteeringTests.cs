@@ -50,6 +50,12 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(270, Angle);
     }
 
+    [Theory]
+    [InlineData(40, CollisionResult.Miss)]
+    [InlineData(100, CollisionResult.Perfect)]
+    public void The_bot_turns_no_faster_than_its_limit(float degreesPerSecond, CollisionResult expected) =>
+        Assert.Equal([expected], new Bot(game) { MaxDegreesPerSecond = degreesPerSecond }.PlayTo(1.1f).Judgements);
+
     void Drag(float from, float to)
     {
         Point(from, held: true);

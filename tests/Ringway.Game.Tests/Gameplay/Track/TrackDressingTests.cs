@@ -7,7 +7,8 @@ public sealed class TrackDressingTests
     [Fact]
     public void Tunnels_stand_at_their_notes_and_switches_fire_at_theirs()
     {
-        using var game = TestGame.InRun(Of(Ring(1, action: "switch_0"), Ring(2, action: "switch_1|uvMover_1.5"), Ring(10, action: "t_3")));
+        using var game = TestGame.InRun(Of(
+            Ring(1, action: "switch_0"), Ring(2, action: "switch_1|uvMover_1.5"), Ring(10, action: "t_3")));
         var (lights, sweep) = (Scenes.Find("LightObjs")!, Scenes.Find<UVMoverOnce>()!);
         var swept = sweep.Object.Require<Renderer>().Material!;
 
@@ -18,7 +19,8 @@ public sealed class TrackDressingTests
 
         game.RunToSongTime(2.75f);
         Assert.All(lights.Tree(), light => Assert.Equal(0, light.Layer));
-        Assert.Equal(0.5, (swept.MainTextureOffset - sweep.startOffset).Length() / (sweep.endOffset - sweep.startOffset).Length(), 0.03);
+        var share = (swept.MainTextureOffset - sweep.startOffset).Length() / (sweep.endOffset - sweep.startOffset).Length();
+        Assert.Equal(0.5, share, tolerance: 0.03);
 
         game.RunToSongTime(3.55f);
         Assert.Equal(sweep.endOffset, swept.MainTextureOffset);
