@@ -39,7 +39,8 @@ public sealed class AssetCacheTests
         var failed = false;
 
         SoundAssetManager.Instance.PreLoadDIY($"file://{game.MusicFolder}/Lost Song.mp3", onFinish: null, () => failed = true);
-        game.RunUntil(() => failed, seconds: 3600);
+        game.RunsInRealTime = true;
+        game.RunUntil(() => failed);
         NoteAssetManager.Instance.DeleteDIYNote("../diary");
 
         Assert.Equal((false, true), (File.Exists(chart), File.Exists(bystander)));

@@ -59,13 +59,9 @@ public sealed class LevelSceneTests
         game.Step();
 
         // The file is read on another thread, which takes real time.
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                game.Step();
-                return Gamer.Current is not null || HomeScene.Instance.Exists();
-            },
-            TimeSpan.FromSeconds(30)));
+        game.RunsInRealTime = true;
+        game.RunUntil(() => Gamer.Current is not null || HomeScene.Instance.Exists());
+        game.RunsInRealTime = false;
         Assert.Equal(hasChart, Gamer.Current is not null);
         if (!hasChart)
             return;
