@@ -30,5 +30,5 @@ void main()
     // Mirrored about the arc's centre, so that a pattern with a direction points at it.
     vec3 pattern = texture(_MainTex, vec2(abs(uv.x - 0.5) * PatternsPerTurn, uv.y)).rgb;
     vec3 color = textureLod(_MainTex, vec2(0.5, (band + PlainColor) / 4.0), 0.0).rgb;
-    pixel = mix(vec4(color * glow * glow * glow * 0.55, 0.0), vec4(mix(pattern, vec3(1.0), core), 1.0), body) * tint.a;
+    pixel = mix(vec4(color * glow * glow * (0.25 + 0.35 * glow), 0.0), vec4(mix(pattern, vec3(1.0), core), 1.0), body) * tint.a;
 }

@@ -12,16 +12,14 @@ public class WindowInputTests
     public void The_game_hears_the_mouse_and_the_keys(string actions, string heard) =>
         Assert.Equal(heard, GlThread.Run(window => Perform(window, actions.Split(" / "))));
 
-    // Each action is over before the window is polled, which is the hardest case: a whole click between two polls.
     static string Perform(GameWindow window, string[] actions)
     {
         using var app = new TestApp();
-        var input = new WindowInput(window);
+        var hand = new Hand(window);
         List<string> heard = [];
         foreach (var action in actions.Prepend("windowfocus --sync"))
         {
-            GlThread.Display.Xdotool(["search", "--name", GameWindow.Title, .. action.Split(' '), "sleep", "0.1"]);
-            input.Poll();
+            hand.Do(action);
             for (var frame = 0; frame < 2; frame++)
             {
                 app.Step();

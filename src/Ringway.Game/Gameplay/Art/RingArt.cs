@@ -9,10 +9,13 @@ static class RingArt
 
     static readonly Color Gold = Color.Hex(0xFFB52E);
 
+    [Resource("Rings/ring")]
+    static SceneObject Ring() => new SceneObject("ring").With(new RingRenderer());
+
     [Resource("Materials/texture1")]
     static Material RingMaterial() => new Material(new("Ring")) { Order = (int)TrackOrder.Ring }
         .SetFloat("_HalfWidth", RingHalfWidth)
-        .SetFloat("_Reach", 0.08f);
+        .SetFloat("_Reach", RingRenderer.Reach);
 
     [Resource("Materials/Mat_Texutres/Neon1_Combin"), Resource("Materials/Mat_Texutres/Chevron1_Combin")]
     [Resource("Materials/Mat_Texutres/Pearl1_Combin"), Resource("Materials/Mat_Texutres/Circuit1_Combin")]

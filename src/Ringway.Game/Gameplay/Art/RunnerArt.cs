@@ -67,7 +67,6 @@ static class RunnerArt
         new TrailRenderer
         {
             Material = ribbon,
-            Tint = Color.White.WithAlpha(0.75f),
             Time = streamer.Seconds,
             StartWidth = streamer.Width,
             EndWidth = streamer.EndWidth,
@@ -98,6 +97,6 @@ static class RunnerArt
     static SceneObject JudgingCircle() => new SceneObject("JudgingCircle").With(new Wireframe
     {
         Material = Lines(TrackOrder.JudgingCircle),
-        Strokes = [Stroke.Polygon(96, RidingRadius, 0, Color.Hex(0xD9CCFF).WithAlpha(0.36f), 0.024f)],
+        Strokes = [Stroke.Polygon(96, RidingRadius, 0, Color.Hex(0xD9CCFF).WithAlpha(0.46f), 0.024f)],
     });
 }

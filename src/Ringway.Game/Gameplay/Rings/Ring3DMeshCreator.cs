@@ -25,6 +25,9 @@ public partial class Ring3DMeshCreator : MeshCreator
     public RingData mRingData = null!;
     public readonly Dictionary<string, SceneObject> ringPartObjs = [];
 
+    /// <summary>Whether this is the ring of its note that the runner must pass.</summary>
+    public bool IsCorrect { get; set; } = true;
+
     public int granularity => Grid.Segments;
 
     /// <summary>The radians that a segment spans.</summary>

@@ -20,6 +20,7 @@ public sealed class RingPoint
         {
             var ring = ringDic[row] = GetRingObj(row.Type);
             ring.Object.Name = $"{row.Index}_{place}";
+            ring.IsCorrect = place == 0;
             ring.SetRingData(row);
         }
     }

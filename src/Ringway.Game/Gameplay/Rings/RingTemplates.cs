@@ -12,9 +12,6 @@ public static class RingTemplates
         Of<ScrewRing2D>(), Of<ColorRing>(), Of<RangeRotateRing>(),
     ];
 
-    [Resource("Rings/ring")]
-    static SceneObject Ring() => new SceneObject("ring").With(new MeshRenderer());
-
     static T Of<T>() where T : Ring3DMeshCreator, new()
     {
         var template = Template.CopyDormant(Resources.Require<SceneObject>("Rings/ring"), typeof(T).Name).Inactive().Add<T>();

@@ -16,10 +16,10 @@ static class HelixScene
 
     [Resource("Scenes/Helix")]
     static SceneObject Layout() => Build("Helix",
-        rails: Repeat(Strands(0, InnerRadius, Color.White.WithAlpha(0.3f), 0.055f)),
+        rails: Repeat(Strands(0, InnerRadius, Color.White.WithAlpha(0.2f), 0.05f)),
         lights: Repeat(Fixings(2, Spoke)),
         sweep: Repeat(Crossbars(Color.Hex(0xBFE3FF).WithAlpha(0.75f), 0.2f)),
-        Repeat([.. Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.6f), 0.055f), .. Crossbars(Blue.WithAlpha(0.42f), 0.04f)]),
+        Repeat([.. Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.46f), 0.055f), .. Crossbars(Blue.WithAlpha(0.32f), 0.04f)]),
         Sparks(50, radius: new(1.15f, 2.6f), length: new(0.15f, 0.4f), drift: 2, spin: 20));
 
     static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, Spin = 16, Strokes = strokes };
@@ -38,5 +38,5 @@ static class HelixScene
         Stroke.Between(Wound(angle, z), Wound(angle + LadderDegrees, z, OuterRadius), color, width));
 
     static Stroke Spoke(float angle, float z) =>
-        Stroke.Between(Wound(angle + 70, z), Wound(angle + 70, z, OuterRadius), Color.White.WithAlpha(0.4f), 0.1f);
+        Stroke.Between(Wound(angle + 70, z), Wound(angle + 70, z, OuterRadius), Color.White.WithAlpha(0.3f), 0.07f);
 }

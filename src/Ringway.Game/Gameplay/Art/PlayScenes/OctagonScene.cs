@@ -12,7 +12,7 @@ static class OctagonScene
     [Resource("Scenes/Octagon")]
     static SceneObject Layout() => Build("Octagon",
         rails: Repeat(RibSpacing, Around(Sides, angle => Rail(angle, 0, RibSpacing, 0.24f, 0.03f))),
-        lights: Repeat(2 * RibSpacing, Around(Sides, angle => Rail(angle, 1.8f, 3.2f, 0.42f, 0.1f))),
+        lights: Repeat(2 * RibSpacing, Around(Sides, angle => Rail(angle, 1.8f, 3.2f, 0.34f, 0.09f))),
         sweep: Repeat(RibSpacing / 3, Stroke.Polygon(Sides, Radius, 0, Color.Hex(0xC9B5FF).WithAlpha(0.6f), 0.14f)),
         Repeat(RibSpacing, Stroke.Polygon(Sides, Radius, 0, Color.Hex(0x6A45E8).WithAlpha(0.62f), 0.062f)),
         Sparks(70, radius: new(1.15f, 2.6f), length: new(0.25f, 0.7f), drift: 3));
