@@ -90,9 +90,9 @@ public sealed class Sprite
     }
 
     /// <summary>Renders the sprite into a texture of its own, with its bottom edge at v = 0.</summary>
-    public Texture ToTexture(int width, int height, bool repeats = false)
+    public Texture ToTexture(int width, int height, bool repeats = false, bool mipmaps = true)
     {
-        var texture = new Texture(width, height) { Repeats = repeats, HasMipmaps = true };
+        var texture = new Texture(width, height) { Repeats = repeats, HasMipmaps = mipmaps };
         Painter.Paint(texture, 0, 0, width, height, canvas => Draw(canvas, width, height));
         texture.MarkChanged();
         return texture;

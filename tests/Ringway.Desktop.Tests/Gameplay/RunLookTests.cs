@@ -40,7 +40,8 @@ public class RunLookTests
     {
         using var game = TestGame.InRun(Of(Ring(2, angle, kind, width), Ring(9)));
         game.RunToSongTime(1.9f);
-        Scenes.Find("LightObjs")!.SetActive(false);
+        // Where several lines of the scenery cross, a few pixels are as bright as a ring.
+        foreach (var scenery in new[] { "LightObjs", "Pulses", "Shapes" }) Scenes.Find(scenery)!.SetActive(false);
 
         var picture = Screenshots.Take(game.Application);
 

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Black;
     public Fog Fog { get; set; }
 
+    /// <summary>The distance beyond which nothing is seen.</summary>
+    public float Sight => Fog.IsOn ? MathF.Min(Fog.End, FarClip) : FarClip;
+
     /// <summary>A wish that is kept for whoever asks. The world is drawn from far to near, so no depth is ever stored.</summary>
     public bool WantsDepthTexture { get; set; }
 
@@ -44,7 +47,8 @@ public sealed class Camera : Component
         list.Background = Background;
         list.BeginWorld(shot.ViewProjection(Aspect), Fog);
 
-        Application.Local<RenderIndex>().Collect(shot.Reach(Aspect), LayerMask, visible);
+        var reach = (shot with { FarClip = Sight }).Reach(Aspect);
+        Application.Local<RenderIndex>().Collect(reach, LayerMask, visible);
         visible.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         foreach (var renderer in visible)
             Log.Guard((renderer, list, shot), static job => job.renderer.Draw(job.list, job.shot));

@@ -38,8 +38,11 @@ public static class TrackArt
     internal static Material Dyed(TrackOrder order, string path, int width) =>
         new(new("Dyed")) { Order = (int)order, MainTexture = Picture(path, width) };
 
-    internal static Material Lines(TrackOrder order, Texture? alongTrack = null, string shader = "Line") =>
-        new(new(shader)) { Order = (int)order, MainTexture = alongTrack, Blend = Blend.Additive };
+    internal static Material Lines(TrackOrder order, string shader = "Line") =>
+        new(new(shader)) { Order = (int)order, Blend = Blend.Additive };
+
+    internal static Material Lines(TrackOrder order, Texture alongTrack) =>
+        new(new("TexturedLine")) { Order = (int)order, MainTexture = alongTrack, Blend = Blend.Additive };
 
     /// <summary>A point of the tube, by its distance from the axis and its angle in degrees.</summary>
     internal static Vector3 Polar(float radius, float degrees, float z = 0)

@@ -69,7 +69,7 @@ static class PlayScene
 
     static SceneObject ColorWipe(EndlessWireframe rails)
     {
-        rails.Material = Lines(TrackOrder.Rails, shader: "Unlit/TexturetWithModifyColor");
+        rails.Material = Lines(TrackOrder.Rails, "Unlit/TexturetWithModifyColor");
         return new SceneObject("ModifyUVColor").With(
             rails, new ModifyUVColor { gradient = RingColors, startValue = 0.2f, endValue = 1.2f, times = 40 });
     }
@@ -100,7 +100,9 @@ static class PlayScene
     // The wave lies in the middle of a texture that is clear at both ends, and at rest is pushed out of the view.
     static SceneObject Sweep(EndlessWireframe sweep)
     {
-        var wave = new Texture(1, 128).Paint(uv => Color.White.WithAlpha(1 - MathF.Abs(uv.Y - 0.5f) * 7));
+        const float HalfLength = 0.14f;
+        sweep.LitPart = new(0.5f - HalfLength, 0.5f + HalfLength);
+        var wave = new Texture(1, 128).Paint(uv => Color.White.WithAlpha(1 - MathF.Abs(uv.Y - 0.5f) / HalfLength));
         sweep.Material = Lines(TrackOrder.Sweep, wave);
         return new SceneObject("UVMoverOnce").With(sweep, new UVMoverOnce { startOffset = new(0, 0.5f), endOffset = new(0, -0.65f) });
     }

@@ -5,7 +5,7 @@ public sealed class EndlessWireframe : Wireframe
 {
     const double SwaysPerSecond = 0.11;
 
-    // However far the camera sees, the fog of a run has closed long before this.
+    // Bounds the work at a developer's run speed, which pushes the fog out without limit.
     const float FurthestDistance = 160;
 
     /// <summary>The length of one repeat. The strokes lie between z = 0 and this.</summary>
@@ -27,7 +27,7 @@ public sealed class EndlessWireframe : Wireframe
         var degrees = Time.Now * Spin % 360 + Sway * Math.Sin(Time.Now * Math.Tau * SwaysPerSecond);
         var toWorld = Matrix4x4.CreateRotationZ((float)double.DegreesToRadians(degrees));
         var eye = shot.Position.Z;
-        var sight = MathF.Min(Camera.Main?.Fog is { IsOn: true } fog ? fog.End : shot.FarClip, FurthestDistance);
+        var sight = MathF.Min(Camera.Main!.Sight, FurthestDistance);
         var intoRepeat = (float)(((eye + Time.Now * Drift) % Period + Period) % Period);
         for (var start = -intoRepeat; start < sight; start += Period) Draw(list, shot, toWorld with { M43 = eye + start });
     }

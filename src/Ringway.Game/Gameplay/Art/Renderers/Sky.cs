@@ -13,7 +13,7 @@ public sealed class Sky : Renderer
     protected override void Draw(DrawList list, in Shot shot)
     {
         var height = Math.Clamp((int)MathF.Ceiling((float)Screen.Height / HeightStep), 1, 4) * HeightStep;
-        if (painted?.Height != height) painted = Picture?.ToTexture(height * 9 / 16, height);
+        if (painted?.Height != height) painted = Picture?.ToTexture(height * 9 / 16, height, mipmaps: false);
 
         var corners = list.AddQuads(Material, painted, 1);
         for (var i = 0; i < corners.Length; i++)

@@ -3,6 +3,8 @@ namespace Ringway.Game;
 /// <summary>A glowing line through some points. Its width is that of the glow, of which the core is about a third.</summary>
 public sealed record Stroke(Vector3[] Points, Color Color, float Width, bool IsClosed = false)
 {
+    public Bounds Bounds { get; } = Bounds.Of(Points);
+
     public static Stroke Between(Vector3 from, Vector3 to, Color color, float width) => new([from, to], color, width);
 
     /// <summary>A regular polygon around the axis, with a flat side at the bottom.</summary>

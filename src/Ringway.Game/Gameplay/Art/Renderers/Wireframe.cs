@@ -13,12 +13,15 @@ public class Wireframe : Renderer
 
     public Stroke[] Strokes { get; set; } = [];
 
+    /// <summary>The stretch of v in which the material's texture is not clear. Strokes outside it are not drawn at all.</summary>
+    public FloatRange LitPart { get; set; } = new(float.NegativeInfinity, float.PositiveInfinity);
+
     protected override Bounds? LocalBounds
     {
         get
         {
             var bounds = default(Bounds);
-            foreach (var stroke in Strokes) bounds = bounds.Including(Bounds.Of(stroke.Points));
+            foreach (var stroke in Strokes) bounds = bounds.Including(stroke.Bounds);
             return bounds;
         }
     }
@@ -28,13 +31,27 @@ public class Wireframe : Renderer
     protected void Draw(DrawList list, in Shot shot, in Matrix4x4 toWorld)
     {
         var pixelSize = 2 * MathF.Tan(float.DegreesToRadians(shot.FieldOfView) / 2) / Screen.Height;
-        foreach (var stroke in Strokes) Draw(list, shot, toWorld, stroke, LeastHalfWidthInPixels * pixelSize);
+        var nearest = MathF.Max(DistanceAt(LitPart.From, shot), NearestDistance);
+        var furthest = MathF.Min(DistanceAt(LitPart.To, shot), Camera.Main!.Sight);
+        var start = toWorld.M43 - shot.Position.Z;
+        foreach (var stroke in Strokes)
+        {
+            if (start + stroke.Bounds.Max.Z * toWorld.M33 > nearest && start + stroke.Bounds.Min.Z * toWorld.M33 < furthest)
+                Draw(list, shot, toWorld, stroke, LeastHalfWidthInPixels * pixelSize);
+        }
+    }
+
+    float DistanceAt(float textureV, in Shot shot)
+    {
+        var along = MathF.Max(textureV - (Material?.MainTextureOffset.Y ?? 0), 0);
+        return along * along * shot.FarClip;
     }
 
     void Draw(DrawList list, in Shot shot, in Matrix4x4 toWorld, Stroke stroke, float leastHalfWidthPerDistance)
     {
         var points = stroke.Points;
         var count = points.Length + (stroke.IsClosed ? 1 : 0);
+        var shade = stroke.Color * Tint;
         var corners = list.AddGrid(Material, null, count, 2);
         for (var i = 0; i < count; i++)
         {
@@ -45,7 +62,7 @@ public class Wireframe : Renderer
             var side = Vector3.Normalize(Vector3.Cross(Vector3.TransformNormal(Direction(stroke, i), toWorld), sight)) * halfWidth;
 
             var brightness = stroke.Width / 2 / halfWidth * MathF.Min((distance - NearestDistance) / FadeInDistance, 1);
-            VertexColor color = stroke.Color * Tint * Color.White.WithAlpha(brightness);
+            VertexColor color = shade.WithAlpha(shade.A * brightness);
             var along = MathF.Sqrt(distance / shot.FarClip);
             corners[2 * i] = new(point - side, new(0, along), color);
             corners[2 * i + 1] = new(point + side, new(1, along), color);
