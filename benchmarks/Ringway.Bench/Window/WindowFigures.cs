@@ -2,24 +2,25 @@ using Ringway.Desktop;
 
 namespace Ringway.Bench;
 
-/// <summary>What a frame of a dense chart costs in a real 540 x 960 window, in every play scene.</summary>
+/// <summary>What a frame of the hardest song, late in it, costs in a real 540 x 960 window, in every play scene.</summary>
 public sealed class WindowFigures : IFigures
 {
     const int WarmUpFrames = 120, Frames = 600;
 
-    public IEnumerable<Figure> Measure() => PlayScenes().SelectMany(scene => GlThread.Run(window => Measure(window, scene).ToList()));
-
-    static List<int> PlayScenes()
+    public IEnumerable<Figure> Measure()
     {
         using var game = TestGame.AtHome();
-        return [.. SceneDataManager.Instance.GetAllItem().Select(scene => scene.Id)];
+        var song = SongDataManager.Instance.GetAllItem().MaxBy(song => (song.Hard, song.BPM))!.SongId;
+        var scenes = SceneDataManager.Instance.GetAllItem();
+        return [.. scenes.SelectMany(scene => GlThread.Run(window => Measure(window, song, scene.Id).ToList()))];
     }
 
-    static IEnumerable<Figure> Measure(GameWindow window, int scene)
+    static IEnumerable<Figure> Measure(GameWindow window, int song, int scene)
     {
-        using var game = TestGame.InRun(TestChart.Dense(200), _ => DataManager.SelectedScene = scene);
+        using var game = TestGame.InRun(song, _ => DataManager.SelectedScene = scene);
         using var reference = new ReferenceFrame();
         var (bot, list) = (new Bot(game), new DrawList());
+        bot.PlayTo(Gamer.Instance.LastNoteTime * 0.7f);
         List<(double Run, double Reference, int DrawCalls)> samples = [];
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {

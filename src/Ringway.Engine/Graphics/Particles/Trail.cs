@@ -6,16 +6,17 @@ public sealed class Trail
     const int Capacity = 96;
 
     // Newest first.
-    readonly (Vector3 Position, float Age)[] points = new (Vector3, float)[Capacity];
+    readonly Point[] points = new Point[Capacity];
 
     public int Count { get; private set; }
 
     public void Clear() => Count = 0;
 
     /// <summary>Ages the trail, shifts it, and extends it to where its head now is.</summary>
-    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default)
+    /// <param name="across">The direction of the ribbon's width at the head; none turns it to face the viewer.</param>
+    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default, Vector3? across = null)
     {
-        foreach (ref var point in points.AsSpan(0, Count)) point = (point.Position + shift, point.Age + seconds);
+        foreach (ref var point in points.AsSpan(0, Count)) point = new(point.Position + shift, point.Age + seconds, point.Across);
         // One point beyond the lifetime stays, so that the tail can end between two points and shortens smoothly.
         while (Count > 1 && points[Count - 2].Age >= lifetime) Count--;
 
@@ -24,7 +25,7 @@ public sealed class Trail
             Count = Math.Min(Count + 1, Capacity);
             Array.Copy(points, 0, points, 1, Count - 1);
         }
-        points[0] = (head, 0);
+        points[0] = new(head, 0, across);
     }
 
     /// <summary>Adds the ribbon, with u running from head to tail and v across it.</summary>
@@ -37,7 +38,7 @@ public sealed class Trail
         {
             var (position, share) = PointAt(i, style.Time);
             var along = points[Math.Max(i - 1, 0)].Position - points[Math.Min(i + 1, Count - 1)].Position;
-            var side = Vector3.Cross(along, eye is { } from ? position - from : Vector3.UnitZ);
+            var side = points[i].Across ?? Vector3.Cross(along, eye is { } from ? position - from : Vector3.UnitZ);
             side *= float.Lerp(style.StartWidth, style.EndWidth, share) / 2 / MathF.Max(side.Length(), 1e-6f);
             var shade = Color.Lerp(style.StartColor, style.EndColor, share);
             var color = style.Glows ? VertexColor.Additive(shade) : shade;
@@ -48,11 +49,13 @@ public sealed class Trail
 
     (Vector3 Position, float Share) PointAt(int index, float lifetime)
     {
-        var (position, age) = points[index];
+        var (position, age, _) = points[index];
         if (age <= lifetime) return (position, age / lifetime);
         var newer = points[index - 1];
         return (Vector3.Lerp(newer.Position, position, MathF.Max(lifetime - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f)), 1);
     }
+
+    readonly record struct Point(Vector3 Position, float Age, Vector3? Across);
 }
 
 /// <summary>How a trail looks from its head to its tail, which lies <paramref name="Time"/> seconds behind.</summary>

@@ -20,6 +20,9 @@ public sealed class TrailRenderer : Renderer
     /// </summary>
     public float? StreamSpeed { get; set; }
 
+    /// <summary>Whether the ribbon's width lies along the object's x axis. One that faces the camera creases in a sharp turn.</summary>
+    public bool LiesAlongX { get; set; }
+
     public void Clear() => trail.Clear();
 
     protected override void OnEnable()
@@ -32,7 +35,7 @@ public sealed class TrailRenderer : Renderer
     {
         var (head, seconds) = (Transform.Position, Engine.Time.DeltaTime);
         var carry = StreamSpeed is { } speed ? head.Z - lastZ - speed * seconds : 0;
-        trail.Step(seconds, head, Time, Vector3.UnitZ * carry);
+        trail.Step(seconds, head, Time, Vector3.UnitZ * carry, LiesAlongX ? Transform.LocalToWorld.X.AsVector3() : null);
         lastZ = head.Z;
     }
 

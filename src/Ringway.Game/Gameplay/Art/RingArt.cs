@@ -13,9 +13,12 @@ static class RingArt
     static SceneObject Ring() => new SceneObject("ring").With(new RingRenderer());
 
     [Resource("Materials/texture1")]
-    static Material RingMaterial() => new Material(new("Ring")) { Order = (int)TrackOrder.Ring }
-        .SetFloat("_HalfWidth", RingHalfWidth)
-        .SetFloat("_Reach", RingRenderer.Reach);
+    static Material RingMaterial()
+    {
+        var material = new Material(new("Ring")) { Order = (int)TrackOrder.Ring };
+        foreach (var (index, key) in RingColors.Keys.Index()) material.SetColor($"_Glow{index}", key.Color);
+        return material.SetFloat("_HalfWidth", RingHalfWidth).SetFloat("_Reach", RingRenderer.Reach);
+    }
 
     [Resource("Materials/Mat_Texutres/Neon1_Combin"), Resource("Materials/Mat_Texutres/Chevron1_Combin")]
     [Resource("Materials/Mat_Texutres/Pearl1_Combin"), Resource("Materials/Mat_Texutres/Circuit1_Combin")]

@@ -20,7 +20,7 @@ static class PlayScene
             new SceneObject("Sky").With(new Sky
             {
                 Picture = Sprite.Load($"Track/sky_{name.ToLowerInvariant()}"),
-                Material = new() { Order = (int)TrackOrder.Sky, Blend = Blend.Opaque, IgnoresFog = true },
+                Material = new(new("Sky")) { Order = (int)TrackOrder.Sky, Blend = Blend.Opaque, IgnoresFog = true },
             }),
             new SceneObject("Shapes").With(shapes),
             Pulses(rails),
