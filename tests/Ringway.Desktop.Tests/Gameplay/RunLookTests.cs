@@ -41,7 +41,8 @@ public class RunLookTests
         using var game = TestGame.InRun(Of(Ring(2, angle, kind, width), Ring(9)));
         game.RunToSongTime(1.9f);
         // Where several lines of the scenery cross, a few pixels are as bright as a ring.
-        foreach (var scenery in new[] { "LightObjs", "Pulses", "Shapes" }) Scenes.Find(scenery)!.SetActive(false);
+        foreach (var scenery in new[] { "LightObjs", "Pulses", "Shapes", "ModifyUVColor", "JudgingCircle" })
+            Scenes.Find(scenery)!.SetActive(false);
 
         var picture = Screenshots.Take(game.Application);
 
@@ -95,7 +96,7 @@ public class RunLookTests
         Assert.Equal(270 + 107, after, tolerance: 8);
     });
 
-    static bool IsBright(Color color) => MathF.Max(color.R, color.G) > 0.72f;
+    static bool IsBright(Color color) => MathF.Max(color.R, color.G) > 0.8f;
 
     /// <summary>Whether something as bright as a ring shows on the ring's band, beside the marks along its middle.</summary>
     static bool IsLit(Picture picture, float degrees, float z) => new[] { 0.88f, TrackArt.RidingRadius, 0.97f }.Any(radius =>

@@ -5,18 +5,20 @@ public sealed class Trail
 {
     const int Capacity = 96;
 
+    // How fast, per second, corners are rounded off. A ribbon would crease in a sharp one.
+    const float Slackness = 45;
+
     // Newest first.
-    readonly Point[] points = new Point[Capacity];
+    readonly (Vector3 Position, float Age)[] points = new (Vector3, float)[Capacity];
 
     public int Count { get; private set; }
 
     public void Clear() => Count = 0;
 
     /// <summary>Ages the trail, shifts it, and extends it to where its head now is.</summary>
-    /// <param name="across">The direction of the ribbon's width at the head; none turns it to face the viewer.</param>
-    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default, Vector3? across = null)
+    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default)
     {
-        foreach (ref var point in points.AsSpan(0, Count)) point = new(point.Position + shift, point.Age + seconds, point.Across);
+        foreach (ref var point in points.AsSpan(0, Count)) point = (point.Position + shift, point.Age + seconds);
         // One point beyond the lifetime stays, so that the tail can end between two points and shortens smoothly.
         while (Count > 1 && points[Count - 2].Age >= lifetime) Count--;
 
@@ -25,7 +27,8 @@ public sealed class Trail
             Count = Math.Min(Count + 1, Capacity);
             Array.Copy(points, 0, points, 1, Count - 1);
         }
-        points[0] = new(head, 0, across);
+        points[0] = (head, 0);
+        RoundCorners(1 - MathF.Exp(-Slackness * seconds));
     }
 
     /// <summary>Adds the ribbon, with u running from head to tail and v across it.</summary>
@@ -37,8 +40,8 @@ public sealed class Trail
         for (var i = 0; i < Count; i++)
         {
             var (position, share) = PointAt(i, style.Time);
-            var along = points[Math.Max(i - 1, 0)].Position - points[Math.Min(i + 1, Count - 1)].Position;
-            var side = points[i].Across ?? Vector3.Cross(along, eye is { } from ? position - from : Vector3.UnitZ);
+            var along = points[Math.Max(i - 2, 0)].Position - points[Math.Min(i + 2, Count - 1)].Position;
+            var side = Vector3.Cross(along, eye is { } from ? position - from : Vector3.UnitZ);
             side *= float.Lerp(style.StartWidth, style.EndWidth, share) / 2 / MathF.Max(side.Length(), 1e-6f);
             var shade = Color.Lerp(style.StartColor, style.EndColor, share);
             var color = style.Glows ? VertexColor.Additive(shade) : shade;
@@ -47,15 +50,23 @@ public sealed class Trail
         }
     }
 
+    void RoundCorners(float amount)
+    {
+        for (var i = 1; i < Count - 1; i++)
+        {
+            var (newer, older) = (points[i - 1], points[i + 1]);
+            var share = (points[i].Age - newer.Age) / MathF.Max(older.Age - newer.Age, 1e-6f);
+            points[i].Position = Vector3.Lerp(points[i].Position, Vector3.Lerp(newer.Position, older.Position, share), amount);
+        }
+    }
+
     (Vector3 Position, float Share) PointAt(int index, float lifetime)
     {
-        var (position, age, _) = points[index];
+        var (position, age) = points[index];
         if (age <= lifetime) return (position, age / lifetime);
         var newer = points[index - 1];
         return (Vector3.Lerp(newer.Position, position, MathF.Max(lifetime - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f)), 1);
     }
-
-    readonly record struct Point(Vector3 Position, float Age, Vector3? Across);
 }
 
 /// <summary>How a trail looks from its head to its tail, which lies <paramref name="Time"/> seconds behind.</summary>

@@ -20,9 +20,6 @@ public sealed class TrailRenderer : Renderer
     /// </summary>
     public float? StreamSpeed { get; set; }
 
-    /// <summary>Whether the ribbon's width lies along the object's x axis. One that faces the camera creases in a sharp turn.</summary>
-    public bool LiesAlongX { get; set; }
-
     public void Clear() => trail.Clear();
 
     protected override void OnEnable()
@@ -35,7 +32,7 @@ public sealed class TrailRenderer : Renderer
     {
         var (head, seconds) = (Transform.Position, Engine.Time.DeltaTime);
         var carry = StreamSpeed is { } speed ? head.Z - lastZ - speed * seconds : 0;
-        trail.Step(seconds, head, Time, Vector3.UnitZ * carry, LiesAlongX ? Transform.LocalToWorld.X.AsVector3() : null);
+        trail.Step(seconds, head, Time, Vector3.UnitZ * carry);
         lastZ = head.Z;
     }
 

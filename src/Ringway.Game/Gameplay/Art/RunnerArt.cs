@@ -71,7 +71,6 @@ static class RunnerArt
             StartWidth = streamer.Width,
             EndWidth = streamer.EndWidth,
             StreamSpeed = StreamSpeed,
-            LiesAlongX = true,
         });
 
     static SceneObject Burst(string name, RunnerLook look) => new SceneObject(name).With(

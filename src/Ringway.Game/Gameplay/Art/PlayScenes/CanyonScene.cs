@@ -19,7 +19,7 @@ static class CanyonScene
     static SceneObject Layout() => Build("Canyon",
         rails: Repeat(Lengthwise(..FloorPoints, Color.White.WithAlpha(0.3f), 0.035f)),
         lights: Repeat([.. from ridge in Enumerable.Range(0, Ridges / 2) from side in Sides select Lamp(side, 2 * ridge)]),
-        sweep: Repeat(Crosswise(Color.Hex(0xFFC2A0).WithAlpha(0.7f), 0.18f)),
+        sweep: Repeat(Crosswise(Color.Hex(0xFFC2A0).WithAlpha(0.5f), 0.14f)),
         Repeat([.. Crosswise(Orchid.WithAlpha(0.5f), 0.05f), .. Lengthwise(FloorPoints.., Orchid.WithAlpha(0.36f), 0.04f)]),
         Sparks(36, radius: new(1.15f, 2), length: new(0.15f, 0.4f), drift: 4));
 

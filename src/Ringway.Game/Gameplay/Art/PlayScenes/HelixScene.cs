@@ -18,7 +18,7 @@ static class HelixScene
     static SceneObject Layout() => Build("Helix",
         rails: Repeat(Strands(0, InnerRadius, Color.White.WithAlpha(0.2f), 0.05f)),
         lights: Repeat(Fixings(2, Spoke)),
-        sweep: Repeat(Crossbars(Color.Hex(0xBFE3FF).WithAlpha(0.75f), 0.2f)),
+        sweep: Repeat(Crossbars(Color.Hex(0xBFE3FF).WithAlpha(0.5f), 0.15f)),
         Repeat([.. Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.46f), 0.055f), .. Crossbars(Blue.WithAlpha(0.32f), 0.04f)]),
         Sparks(50, radius: new(1.15f, 2.6f), length: new(0.15f, 0.4f), drift: 2, spin: 20));
 
