@@ -14,7 +14,8 @@ if (args is ["--help"])
 if (verbs.FindAll(each => each.Name == args.FirstOrDefault()) is [_, ..] asked)
     return Conclude(asked.Sum(verb => Report(verb.Name, () => verb.Run(args[1..]))));
 
-var chosen = groups.FindAll(group => args is [] || args.Any(arg => NameOf(group).Contains(arg, StringComparison.OrdinalIgnoreCase)));
+var chosen = groups.FindAll(group =>
+    args is [] || args.Any(arg => NameOf(group).Contains(arg, StringComparison.OrdinalIgnoreCase)));
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine("No figures have such a name. Try ./bench --help.");

@@ -6,7 +6,8 @@ namespace Ringway.Desktop;
 /// <summary>Runs an application in a window, at its frame rate, until one of them or the system asks to stop.</summary>
 sealed class GameLoop(Application application, GameWindow window)
 {
-    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1), PollIntervalWhileMinimised = TimeSpan.FromMilliseconds(30);
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
+    static readonly TimeSpan PollIntervalWhileMinimised = TimeSpan.FromMilliseconds(30);
 
     readonly WindowInput input = new(window);
     readonly FrameClock clock = new(TimeProvider.System, application.Audio);

@@ -50,10 +50,11 @@ public sealed record Options
     static (int, int) ParseSize(string text) =>
         text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height)
             ? (width, height)
-            : throw new FormatException($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+            : throw new FormatException($"--size takes two sides from {SmallestSide} to {LargestSide}, such as 540x960.");
 
     static bool IsSide(string text, out int pixels) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) &&
+        pixels is >= SmallestSide and <= LargestSide;
 
     static string UserFolder(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);

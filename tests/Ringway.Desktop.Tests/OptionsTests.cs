@@ -28,6 +28,6 @@ public class OptionsTests
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(360, 1000, 0, 180, 360, 640)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void The_picture_is_letterboxed_into_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+    public void The_picture_is_letterboxed(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new(x, y, width, height), Viewport.Letterboxed(windowWidth, windowHeight));
 }

@@ -29,7 +29,8 @@ public sealed class ProgramTests : IDisposable
 
         window.Resize(1000, 640);
         window.WaitUntil("the picture stands between bars", () =>
-            window.Screenshot().Where(IsLit).ToList() is { Count: > 2000 } lit && lit.TrueForAll(pixel => pixel.X is >= 320 and < 680));
+            window.Screenshot().Where(IsLit).ToList() is { Count: > 2000 } lit &&
+                lit.TrueForAll(pixel => pixel.X is >= 320 and < 680));
 
         var second = RealWindow.RunToEnd(window.DisplayName, "--data", data.Path);
         Assert.Equal(1, second.ExitCode);

@@ -12,7 +12,8 @@ public sealed record Figure(string Name, double Value, string Unit, string Targe
     /// <summary>A value that explains its neighbours and has no target of its own.</summary>
     public static Figure Note(string name, double value, string unit = "") => new(name, value, unit, "", true);
 
-    public override string ToString() => $"  {Name,-76} {Format(Value, Unit),14}   {Target,-22} {(IsMet ? "" : "MISSED")}".TrimEnd();
+    public override string ToString() =>
+        $"  {Name,-76} {Format(Value, Unit),14}   {Target,-22} {(IsMet ? "" : "MISSED")}".TrimEnd();
 
     static string Format(double value, string unit) => $"{value:0.###} {unit}".TrimEnd();
 }

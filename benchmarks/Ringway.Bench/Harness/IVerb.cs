@@ -1,6 +1,6 @@
 namespace Ringway.Bench;
 
-/// <summary>A job that runs only when asked for by name, as in "./bench soak". Every class that implements this is found.</summary>
+/// <summary>A job that runs only when asked for by name, as in "./bench soak". Each one is found by itself.</summary>
 public interface IVerb
 {
     string Name { get; }

@@ -13,7 +13,8 @@ public static class Sample
     }
 
     /// <summary>The time of each of several calls.</summary>
-    public static double[] Milliseconds(int times, Action action) => [.. Enumerable.Range(0, times).Select(_ => Milliseconds(action))];
+    public static double[] Milliseconds(int times, Action action) =>
+        [.. Enumerable.Range(0, times).Select(_ => Milliseconds(action))];
 
     /// <summary>What the call allocates on this thread.</summary>
     public static long AllocatedBytes(Action action)

@@ -38,7 +38,8 @@ public sealed class WindowFigures : IFigures
         if (!Gamer.Instance.isPlaying) throw new InvalidOperationException("The run stopped while it was being measured.");
 
         var name = Gamer.Instance.sceneName;
-        var (runTime, referenceTime) = (samples.Select(each => each.Run).Median(), samples.Select(each => each.Reference).Median());
+        var runTime = samples.Select(each => each.Run).Median();
+        var referenceTime = samples.Select(each => each.Reference).Median();
         yield return Figure.AtMost($"{name}: most draw calls in a frame", samples.Max(each => each.DrawCalls), 40);
         var times = $"a frame ({runTime:0.0} ms) against the reference frame ({referenceTime:0.0} ms)";
         yield return Figure.AtMost($"{name}: {times}", runTime / referenceTime, 2.5, "times");

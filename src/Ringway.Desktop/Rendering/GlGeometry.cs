@@ -8,7 +8,7 @@ sealed unsafe class GlGeometry : IDisposable
     readonly uint layout = Rlgl.LoadVertexArray();
     uint vertexBuffer, indexBuffer;
 
-    /// <summary>Takes fresh buffers: writing over the last ones would wait until the card has finished drawing from them.</summary>
+    /// <summary>Takes fresh buffers: writing over the last ones would wait until the card is done with them.</summary>
     public void Upload(DrawList list)
     {
         Rlgl.EnableVertexArray(layout);

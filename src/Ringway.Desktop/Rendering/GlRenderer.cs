@@ -66,7 +66,8 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
 
     GlTexture Refresh(Texture texture)
     {
-        if (!textures.TryGetValue(texture, out var copy)) textures[texture] = copy = new(texture.Width, texture.Height, texture.Repeats);
+        if (!textures.TryGetValue(texture, out var copy))
+            textures[texture] = copy = new(texture.Width, texture.Height, texture.Repeats);
         copy.LastUsedFrame = frame;
         if (copy.Version == texture.Version) return copy;
 
@@ -109,14 +110,13 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
     {
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Clear(list.Background, viewport is { X: 0, Y: 0 } ? null : viewport);
+        Rlgl.DisableBackfaceCulling();
         geometry.Upload(list);
         foreach (ref readonly var batch in list.Batches)
         {
             var (pass, material, texture, scissor) = batch.State;
             SetBlend(material?.Blend ?? Blend.Normal);
             SetScissor(scissor is { } part ? viewport.Part(part) : null);
-            if (material?.HidesBackFaces == true) Rlgl.EnableBackfaceCulling();
-            else Rlgl.DisableBackfaceCulling();
             ProgramFor(material?.Shader ?? Shader.Default, texture).Use(list.Passes[pass], material);
             Rlgl.EnableTexture(textures[texture ?? white].Id);
             geometry.Draw(batch);

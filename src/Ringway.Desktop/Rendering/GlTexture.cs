@@ -35,8 +35,8 @@ sealed unsafe class GlTexture : IDisposable
         var version = texture.Version;
         fixed (byte* pixels = texture.Pixels)
         {
-            for (var rows = texture.ChangedRows(Version, 0); rows.Count > 0; rows = texture.ChangedRows(Version, rows.First + rows.Count))
-                Rlgl.UpdateTexture(Id, 0, rows.First, width, rows.Count, Format, pixels + rows.First * width * 4);
+            for (var next = 0; texture.ChangedRows(Version, next) is (var first, > 0 and var count); next = first + count)
+                Rlgl.UpdateTexture(Id, 0, first, width, count, Format, pixels + first * width * 4);
         }
         Version = version;
         if (!texture.HasMipmaps) return;
@@ -53,7 +53,8 @@ sealed unsafe class GlTexture : IDisposable
         if (framebuffer == 0)
         {
             framebuffer = Rlgl.LoadFramebuffer();
-            Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
         Rlgl.EnableFramebuffer(framebuffer);
     }

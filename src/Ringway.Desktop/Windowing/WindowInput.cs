@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Ringway.Desktop;
 
-/// <summary>Takes the window's events and reports the pointer, the wheel, the keys and typed text to the current application.</summary>
+/// <summary>Reports the window's pointer, wheel, keys and typed text to the current application.</summary>
 public sealed class WindowInput(GameWindow window)
 {
     // The library tells only whether the button is down now, and so loses a click that comes and goes between two polls,

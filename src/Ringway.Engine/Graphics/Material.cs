@@ -26,9 +26,6 @@ public sealed class Material(Shader? shader = null)
 
     public bool IgnoresFog { get; init; }
 
-    /// <summary>Draws only the triangles whose corners run counter-clockwise on screen, as a solid shape needs.</summary>
-    public bool HidesBackFaces { get; init; }
-
     /// <summary>The shader's "_MainTex"; none is plain white.</summary>
     public Texture? MainTexture { get; set; }
 
@@ -61,7 +58,6 @@ public sealed class Material(Shader? shader = null)
             Blend = Blend,
             Order = Order,
             IgnoresFog = IgnoresFog,
-            HidesBackFaces = HidesBackFaces,
             MainTexture = MainTexture,
             MainTextureOffset = MainTextureOffset,
         };

@@ -20,7 +20,8 @@ public class RunLookTests
     public void Every_kind_of_ring_can_be_seen_coming(string name, int kind, float width, string action)
     {
         var fillers = RingKind.IsArc(kind) ? 2 : 0;
-        using var game = TestGame.InRun(Of(Ring(2, kind: kind, width: width, fillers: fillers, action: action), Ring(4, 300), Ring(9)));
+        var note = Ring(2, kind: kind, width: width, fillers: fillers, action: action);
+        using var game = TestGame.InRun(Of(note, Ring(4, 300), Ring(9)));
         game.RunToSongTime(1.75f);
 
         var picture = Screenshots.Save(game.Application, $"ring_{name}");
@@ -48,8 +49,10 @@ public class RunLookTests
 
         var ring = Gamer.Instance.points[0].CorrectRing;
         bool IsJudgedInside(float degrees) => ring.IsInArea(Utils.GetUsefulAngle(degrees), ring.allAngle);
-        var clearOfEdgesAndRunner = Enumerable.Range(-45, 270).Where(degrees => IsJudgedInside(degrees - 1) == IsJudgedInside(degrees + 1));
-        Assert.All(clearOfEdgesAndRunner, degrees => Assert.Equal(IsJudgedInside(degrees), IsLit(picture, degrees, ring.Transform.Position.Z)));
+        var clearOfEdgesAndRunner = Enumerable.Range(-45, 270)
+            .Where(degrees => IsJudgedInside(degrees - 1) == IsJudgedInside(degrees + 1));
+        Assert.All(clearOfEdgesAndRunner, degrees =>
+            Assert.Equal(IsJudgedInside(degrees), IsLit(picture, degrees, ring.Transform.Position.Z)));
     }
 
     [Theory]
@@ -66,7 +69,8 @@ public class RunLookTests
         new Bot(game) { MaxDegreesPerSecond = 60 }.PlayTo(1.65f);
 
         var gamer = Gamer.Instance;
-        var picture = Screenshots.Save(game.Application, $"scene_{gamer.sceneName}_{DataManager.SelectActorData.Model}".ToLowerInvariant());
+        var name = $"scene_{gamer.sceneName}_{DataManager.SelectActorData.Model}".ToLowerInvariant();
+        var picture = Screenshots.Save(game.Application, name);
 
         Assert.True(IsLit(picture, gamer.playerRotater.Angle + 3.5f, gamer.player.Transform.Position.Z));
         Assert.True(IsLit(picture, 295, gamer.points[1].CorrectRing.Transform.Position.Z));

@@ -5,7 +5,7 @@ sealed class Hand(GameWindow window)
 {
     readonly WindowInput input = new(window);
 
-    /// <summary>The action is over before the window is polled, which is the hardest case: a whole click between two polls.</summary>
+    /// <summary>The action is over before the window is polled, so a whole click falls between two polls.</summary>
     public void Do(string action)
     {
         GlThread.Display.Xdotool(["search", "--name", GameWindow.Title, .. action.Split(' '), "sleep", "0.1"]);

@@ -73,7 +73,8 @@ public sealed class CameraTests : IDisposable
         app.Step();
         Assert.Equal((92, 30), (camera.Shot.Position.Z, camera.FieldOfView));
 
-        SceneObject.Create("Far").Add(new VirtualCamera { Follow = runner, Offset = new(0, 0, -12), FieldOfView = 50, Priority = 1 });
+        SceneObject.Create("Far").Add(
+            new VirtualCamera { Follow = runner, Offset = new(0, 0, -12), FieldOfView = 50, Priority = 1 });
         app.Step(0.25);
         Assert.Equal((90, 40), (camera.Shot.Position.Z, camera.FieldOfView));
 

@@ -33,7 +33,8 @@ public class ParticleTests
             return particles.Count;
         }
 
-        Assert.Equal([30, 50, 20, 0], new[] { CountAfter(0.1f, true), CountAfter(0.6f, true), CountAfter(0.6f, false), CountAfter(9, false) });
+        Assert.Equal([30, 50, 20, 0],
+            new[] { CountAfter(0.1f, true), CountAfter(0.6f, true), CountAfter(0.6f, false), CountAfter(9, false) });
         Assert.False(particles.IsAlive);
     }
 

@@ -81,7 +81,8 @@ public sealed class RealWindow : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (process.HasExited) throw new InvalidOperationException($"The program ended with {process.ExitCode}: {errors.Result}");
+            if (process.HasExited)
+                throw new InvalidOperationException($"The program ended with {process.ExitCode}: {errors.Result}");
             if (clock.Elapsed > Patience) throw new TimeoutException($"Gave up waiting until {what}.");
         }
     }

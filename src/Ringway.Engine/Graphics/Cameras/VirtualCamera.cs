@@ -1,6 +1,6 @@
 namespace Ringway.Engine;
 
-/// <summary>A view that keeps its place behind something. It draws nothing itself; a <see cref="CameraRig"/> takes it up.</summary>
+/// <summary>A view that keeps its place behind something. A <see cref="CameraRig"/> takes it up.</summary>
 public sealed class VirtualCamera : Component
 {
     public Transform? Follow { get; set; }

@@ -55,7 +55,7 @@ public sealed record ParticleSettings
     public FloatRange Rotation { get; init; }
     public FloatRange Spin { get; init; }
 
-    /// <summary>When above 0, a particle is a streak that points along its way and is as long as it travels in this time.</summary>
+    /// <summary>When above 0, a particle is a streak along its way, as long as it travels in this time.</summary>
     public float Stretch { get; init; }
 
     public ColorRange StartColor { get; init; } = Color.White;

@@ -46,7 +46,7 @@ public sealed class ParticleSimulation(ParticleSettings settings, Random random)
         lastOrigin = emitter.Translation;
     }
 
-    /// <summary>Adds a quadrilateral for each particle, in the plane of x and y, which both the track and the canvas face.</summary>
+    /// <summary>Adds a quadrilateral for each particle, in the plane of x and y, which track and canvas both face.</summary>
     public void Draw(DrawList list, Material? material, Texture? texture, Rect uv, in Matrix4x4 toWorld, Color tint)
     {
         var corners = list.AddQuads(material, texture, Count);

@@ -1,12 +1,12 @@
 namespace Ringway.Engine;
 
-/// <summary>The way that a point has come, drawn as a ribbon. It knows no scene, so the world and the canvas use the same one.</summary>
+/// <summary>The way that a point has come, drawn as a ribbon. The world and the canvas use the same one.</summary>
 public sealed class Trail
 {
     const int Capacity = 96;
 
     // How fast, per second, corners are rounded off. A ribbon would crease in a sharp one.
-    const float Slackness = 45;
+    const float Slackness = 28;
 
     // Newest first.
     readonly (Vector3 Position, float Age)[] points = new (Vector3, float)[Capacity];
@@ -65,9 +65,11 @@ public sealed class Trail
         var (position, age) = points[index];
         if (age <= lifetime) return (position, age / lifetime);
         var newer = points[index - 1];
-        return (Vector3.Lerp(newer.Position, position, MathF.Max(lifetime - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f)), 1);
+        var reached = MathF.Max(lifetime - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f);
+        return (Vector3.Lerp(newer.Position, position, reached), 1);
     }
 }
 
 /// <summary>How a trail looks from its head to its tail, which lies <paramref name="Time"/> seconds behind.</summary>
-public readonly record struct TrailStyle(float Time, float StartWidth, float EndWidth, Color StartColor, Color EndColor, bool Glows = true);
+public readonly record struct TrailStyle(
+    float Time, float StartWidth, float EndWidth, Color StartColor, Color EndColor, bool Glows = true);

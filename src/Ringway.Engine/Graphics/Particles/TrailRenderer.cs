@@ -37,5 +37,6 @@ public sealed class TrailRenderer : Renderer
     }
 
     protected internal override void Draw(DrawList list, in Shot shot) =>
-        trail.Draw(list, Material, null, Rect.Unit, new(Time, StartWidth, EndWidth, StartColor * Tint, EndColor * Tint), shot.Position);
+        trail.Draw(list, Material, null, Rect.Unit,
+            new(Time, StartWidth, EndWidth, StartColor * Tint, EndColor * Tint), shot.Position);
 }

@@ -10,7 +10,8 @@ public static class DebugLines
 
     static Lines Current => Application.Local<Lines>();
 
-    public static void Add(Vector3 from, Vector3 to, Color color, float seconds) => Current.Add(new(from, to, color, Time.Now + seconds));
+    public static void Add(Vector3 from, Vector3 to, Color color, float seconds) =>
+        Current.Add(new(from, to, color, Time.Now + seconds));
 
     internal static void Draw(DrawList list, in Shot shot)
     {

@@ -51,7 +51,8 @@ sealed class RenderIndex
     static void Collect(LinkedList<Entry> shelf, in Bounds reach, int layerMask, List<Renderer> found)
     {
         foreach (var entry in shelf)
-            if (entry.Bounds?.Meets(reach) != false && (layerMask & (1 << entry.Renderer.Object.Layer)) != 0) found.Add(entry.Renderer);
+            if (entry.Bounds?.Meets(reach) != false && (layerMask & (1 << entry.Renderer.Object.Layer)) != 0)
+                found.Add(entry.Renderer);
     }
 
     static long StretchAt(float z) => (long)MathF.Floor(z / StretchLength);

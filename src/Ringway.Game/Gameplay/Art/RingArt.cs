@@ -41,7 +41,13 @@ static class RingArt
     {
         var gate = new Billboard { Material = Dyed(TrackOrder.Gate, "Track/gate", 768), Size = 2.3f, Spin = 50 };
         return new SceneObject("ModifyColorEff").With(
-            gate, new ModifyColorrrrr { gradient = RingColors, notShareMaterials = [gate], notShareMaterialsPropertyName = [Material.Tint] });
+            gate,
+            new ModifyColorrrrr
+            {
+                gradient = RingColors,
+                notShareMaterials = [gate],
+                notShareMaterialsPropertyName = [Material.Tint],
+            });
     }
 
     static SceneObject Prize(string name, Material picture) => new SceneObject(name).With(

@@ -19,7 +19,9 @@ static class RunnerArt
         var burstAnchor = new SceneObject("ExplodeParent");
         var model = Model(name, look, wake).With(new SceneObject("Tail").At(0, 0, -0.1f).With(wake), burstAnchor);
         var player = new Player { tail = wake, explodeParent = burstAnchor.Transform };
-        var runner = new SceneObject(name).With(player).With(JudgingCircle(), new SceneObject("Rotator").With(new RotateController()).With(model));
+        var runner = new SceneObject(name).With(player).With(
+            JudgingCircle(),
+            new SceneObject("Rotator").With(new RotateController()).With(model));
 
         // The first runner's burst is the common one, which the run hands to any runner that brings none.
         if (name != "Orb")

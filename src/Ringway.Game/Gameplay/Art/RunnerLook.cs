@@ -47,7 +47,7 @@ sealed record RunnerLook(string Spark, Streamer[] Streamers, ParticleSettings Wa
             RoundBurst with { Burst = 18, Size = new(0.05f, 0.11f), Rotation = AnyAngle, Spin = Tumble }),
         "Comet" => new("ember", [new(0, 0.26f, 0.03f, 0.3f), new(0, 0.1f, 0.02f, 0.2f)],
             LightWake with { Rate = 130, Size = new(0.03f, 0.08f), EndScale = 0.1f },
-            RoundBurst with { Burst = 48, Speed = new(0.3f, 2.4f), Size = new(0.03f, 0.09f), EndScale = 0.1f, VelocityZ = new(-4, 0) })
+            RoundBurst with { Burst = 48, Speed = new(0.3f, 2.4f), Size = new(0.03f, 0.09f), EndScale = 0.1f })
         { Throb = 0.03f },
         "Manta" => new("bubble", [new(-0.12f, 0.07f, 0.16f, 0.2f), new(0.12f, 0.07f, 0.16f, 0.2f)],
             LightWake with { Rate = 16, EndScale = 1.8f },

@@ -20,7 +20,8 @@ public static class TrackArt
     static readonly ConcurrentDictionary<string, Texture> Pictures = [];
 
     /// <summary>Key i is colour index i.</summary>
-    public static Gradient RingColors { get; } = new(Color.Hex(0x1FE0FF), Color.Hex(0xFF3DC8), Color.Hex(0xFFE11B), Color.Hex(0x35E06B));
+    public static Gradient RingColors { get; } =
+        new(Color.Hex(0x1FE0FF), Color.Hex(0xFF3DC8), Color.Hex(0xFFE11B), Color.Hex(0x35E06B));
 
     internal static Texture Picture(string path, int width, bool repeats = false) => Pictures.GetOrAdd(path, _ =>
     {

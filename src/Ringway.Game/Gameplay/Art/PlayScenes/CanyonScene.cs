@@ -11,7 +11,8 @@ static class CanyonScene
     static readonly Color Orchid = Color.Hex(0xB03BE0);
 
     // The right half of the gorge, from the middle of the floor up to the rim.
-    static readonly Vector2[] Slope = [new(0.3f, -1.45f), new(0.9f, -1.45f), new(1.45f, -1.1f), new(1.7f, -0.35f), new(2.25f, 0.2f), new(2.7f, 1.1f)];
+    static readonly Vector2[] Slope =
+        [new(0.3f, -1.45f), new(0.9f, -1.45f), new(1.45f, -1.1f), new(1.7f, -0.35f), new(2.25f, 0.2f), new(2.7f, 1.1f)];
 
     static readonly int[] Sides = [-1, 1];
 
@@ -37,7 +38,10 @@ static class CanyonScene
     static IEnumerable<Vector3> Wall(int side, int ridge) => Slope.Select((_, height) => Rock(side, height, ridge));
 
     static Stroke[] Crosswise(Color color, float width) =>
-        [.. Enumerable.Range(0, Ridges).Select(ridge => new Stroke([.. Wall(-1, ridge).Reverse(), .. Wall(1, ridge)], color, width))];
+    [
+        .. from ridge in Enumerable.Range(0, Ridges)
+           select new Stroke([.. Wall(-1, ridge).Reverse(), .. Wall(1, ridge)], color, width),
+    ];
 
     static Stroke[] Lengthwise(Range heights, Color color, float width) =>
     [

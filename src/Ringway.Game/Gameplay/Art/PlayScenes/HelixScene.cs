@@ -19,12 +19,14 @@ static class HelixScene
         rails: Repeat(Strands(0, InnerRadius, Color.White.WithAlpha(0.2f), 0.05f)),
         lights: Repeat(Fixings(2, Spoke)),
         sweep: Repeat(Crossbars(Color.Hex(0xBFE3FF).WithAlpha(0.5f), 0.15f)),
-        Repeat([.. Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.46f), 0.055f), .. Crossbars(Blue.WithAlpha(0.32f), 0.04f)]),
+        Repeat(Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.46f), 0.055f)),
+        Repeat(Crossbars(Blue.WithAlpha(0.32f), 0.04f)),
         Sparks(50, radius: new(1.15f, 2.6f), length: new(0.15f, 0.4f), drift: 2, spin: 20));
 
     static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, Spin = 16, Strokes = strokes };
 
-    static Vector3 Wound(float angle, float z, float radius = InnerRadius) => Polar(radius, angle + z / Period * 360 / Ladders, z);
+    static Vector3 Wound(float angle, float z, float radius = InnerRadius) =>
+        Polar(radius, angle + z / Period * 360 / Ladders, z);
 
     static Stroke[] Strands(float offset, float radius, Color color, float width) =>
         Around(Ladders, angle => Stroke.Along(Period, 2 * Rungs, z => Wound(angle + offset, z, radius), color, width));

@@ -17,7 +17,8 @@ static class OctagonScene
         Repeat(RibSpacing, Stroke.Polygon(Sides, Radius, 0, Color.Hex(0x6A45E8).WithAlpha(0.62f), 0.062f)),
         Sparks(100, radius: new(1.1f, 2.3f), length: new(0.3f, 0.85f), drift: 3));
 
-    static EndlessWireframe Repeat(float period, params Stroke[] strokes) => new() { Period = period, Drift = 0.6f, Strokes = strokes };
+    static EndlessWireframe Repeat(float period, params Stroke[] strokes) =>
+        new() { Period = period, Drift = 0.6f, Strokes = strokes };
 
     static Stroke Rail(float angle, float from, float to, float opacity, float width) =>
         Stroke.Along(to - from, 2, z => Polar(Radius, angle, from + z), Color.White.WithAlpha(opacity), width);

@@ -34,7 +34,8 @@ static class PlayScene
     {
         const float Period = 30;
         var random = new Random(count);
-        return new() { Period = Period, Drift = drift, Spin = spin, Strokes = [.. Enumerable.Range(0, count).Select(_ => Spark())] };
+        Stroke[] sparks = [.. Enumerable.Range(0, count).Select(_ => Spark())];
+        return new() { Period = Period, Drift = drift, Spin = spin, Strokes = sparks };
 
         Stroke Spark()
         {
@@ -62,7 +63,8 @@ static class PlayScene
                 .. Enumerable.Range(0, Hoops + 1).Select(hoop => hoop % Hoops == 0
                     ? Stroke.Polygon(Sides, Radius, hoop * Length / Hoops, violet.WithAlpha(0.6f), 0.12f)
                     : Stroke.Polygon(Sides, Radius, hoop * Length / Hoops, violet.WithAlpha(0.3f), 0.05f)),
-                .. Around(Sides, angle => Stroke.Along(Length, Hoops, z => Polar(Radius, angle, z), violet.WithAlpha(0.25f), 0.04f)),
+                .. Around(Sides, angle =>
+                    Stroke.Along(Length, Hoops, z => Polar(Radius, angle, z), violet.WithAlpha(0.25f), 0.04f)),
             ],
         });
     }
@@ -76,7 +78,8 @@ static class PlayScene
 
     static SceneObject Pulses(EndlessWireframe rails)
     {
-        var pulses = new Texture(1, 128) { Repeats = true }.Paint(uv => Color.White.WithAlpha(MathF.Pow(MathF.Sin(uv.Y * MathF.Tau), 40)));
+        var pulses = new Texture(1, 128) { Repeats = true }
+            .Paint(uv => Color.White.WithAlpha(MathF.Pow(MathF.Sin(uv.Y * MathF.Tau), 40)));
         return new SceneObject("Pulses").With(
             new EndlessWireframe
             {
@@ -94,7 +97,8 @@ static class PlayScene
     {
         lights.Material = Lines(TrackOrder.Lights);
         return new SceneObject("LightObjs").With(
-            lights, new ModifyColorrrrr { gradient = RingColors, materials = [lights.Material], rendererColoPropertyName = [Material.Tint] });
+            lights,
+            new ModifyColorrrrr { gradient = RingColors, materials = [lights.Material], rendererColoPropertyName = [Material.Tint] });
     }
 
     // The wave lies in the middle of a texture that is clear at both ends, and at rest is pushed out of the view.
@@ -104,6 +108,7 @@ static class PlayScene
         sweep.LitPart = new(0.5f - HalfLength, 0.5f + HalfLength);
         var wave = new Texture(1, 128).Paint(uv => Color.White.WithAlpha(1 - MathF.Abs(uv.Y - 0.5f) / HalfLength));
         sweep.Material = Lines(TrackOrder.Sweep, wave);
-        return new SceneObject("UVMoverOnce").With(sweep, new UVMoverOnce { startOffset = new(0, 0.5f), endOffset = new(0, -0.65f) });
+        return new SceneObject("UVMoverOnce").With(
+            sweep, new UVMoverOnce { startOffset = new(0, 0.5f), endOffset = new(0, -0.65f) });
     }
 }

@@ -100,7 +100,7 @@ public sealed class RingRenderer : MeshRenderer
         public static Core Of(Ring3DMeshCreator ring) =>
             new(!ring.IsCorrect ? -1 : ring.perfectAngle > 0 ? ring.perfectAngle / 360 : float.PositiveInfinity);
 
-        public float Inside(float turnsFromCentre) =>
-            Turns / 2 - MathF.Abs(Repeats > 0 ? turnsFromCentre - MathF.Round(turnsFromCentre * Repeats) / Repeats : turnsFromCentre);
+        public float Inside(float offCentre) =>
+            Turns / 2 - MathF.Abs(Repeats > 0 ? offCentre - MathF.Round(offCentre * Repeats) / Repeats : offCentre);
     }
 }

@@ -9,7 +9,8 @@ public sealed record Stroke(Vector3[] Points, Color Color, float Width, bool IsC
 
     /// <summary>A regular polygon around the axis, with a flat side at the bottom.</summary>
     public static Stroke Polygon(int sides, float radius, float z, Color color, float width) => new(
-        [.. Enumerable.Range(0, sides).Select(corner => TrackArt.Polar(radius, CornerAngle(corner, sides), z))], color, width, true);
+        [.. Enumerable.Range(0, sides).Select(corner => TrackArt.Polar(radius, CornerAngle(corner, sides), z))],
+        color, width, IsClosed: true);
 
     /// <summary>A line along the track, in enough pieces for the fog and the colour wipe to be smooth on it.</summary>
     public static Stroke Along(float length, int pieces, Func<float, Vector3> pointAtZ, Color color, float width) =>

@@ -59,7 +59,8 @@ public class Wireframe : Renderer
             var sight = point - shot.Position;
             var distance = MathF.Max(sight.Z, NearestDistance);
             var halfWidth = MathF.Max(stroke.Width / 2, leastHalfWidthPerDistance * distance);
-            var side = Vector3.Normalize(Vector3.Cross(Vector3.TransformNormal(Direction(stroke, i), toWorld), sight)) * halfWidth;
+            var direction = Vector3.TransformNormal(Direction(stroke, i), toWorld);
+            var side = Vector3.Normalize(Vector3.Cross(direction, sight)) * halfWidth;
 
             var brightness = stroke.Width / 2 / halfWidth * MathF.Min((distance - NearestDistance) / FadeInDistance, 1);
             VertexColor color = shade.WithAlpha(shade.A * brightness);
