@@ -43,7 +43,7 @@ sealed unsafe partial class GlProgram : IDisposable
 
     public void Dispose() => Rlgl.UnloadShaderProgram(id);
 
-    static Vector4 Visibility(Fog fog) => new Vector4(fog.End, -1, 0, 0) / (fog.End - fog.Start);
+    static Vector4 Visibility(Fog fog) => new Vector4(fog.End, -1, 0, 0) / MathF.Max(fog.End - fog.Start, 1);
 
     IEnumerable<(string, Uniform)> DeclaredUniforms(Match declaration)
     {

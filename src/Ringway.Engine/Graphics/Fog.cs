@@ -5,5 +5,5 @@ public readonly record struct Fog(float Start, float End)
 {
     public static Fog None => default;
 
-    public bool IsOn => End > Start;
+    public bool IsOn => End > 0;
 }

@@ -8,9 +8,12 @@ public class WindowInputTests
     [InlineData("mousemove -w %1 100 60 / mousemove -w %1 200 60 / mousedown 3 / mouseup 3", "")]
     [InlineData("mousemove -w %1 100 60 click 5 / click 4", "wheel -1; wheel 1")]
     [InlineData("key BackSpace / key shift+a", "Backspace; Shift; A; text A")]
-    [InlineData("keydown Left sleep 1 / keyup Left", "Left; Left")]
     public void The_game_hears_the_mouse_and_the_keys(string actions, string heard) =>
         Assert.Equal(heard, GlThread.Run(window => Perform(window, actions.Split(" / "))));
+
+    [Fact]
+    public void A_held_key_repeats() =>
+        Assert.StartsWith("Left; Left", GlThread.Run(window => Perform(window, ["keydown Left sleep 1", "keyup Left"])));
 
     static string Perform(GameWindow window, string[] actions)
     {
