@@ -24,10 +24,10 @@ static partial class Markup
     };
 
     [GeneratedRegex(@"\G<color=(?:#(?<rgb>[0-9a-fA-F]{6})(?<alpha>[0-9a-fA-F]{2})?|(?<name>[a-zA-Z]+))>")]
-    private static partial Regex ColorTag { get; }
+    internal static partial Regex ColorTag { get; }
 
     [GeneratedRegex(@"\G<quad(?: (?:size=(?<size>[0-9.]+)|width=(?<width>[0-9.]+)|height=(?<height>[0-9.]+)))* ?/>")]
-    private static partial Regex QuadTag { get; }
+    internal static partial Regex QuadTag { get; }
 
     public static void Read(string text, in TextStyle style, List<Letter> letters)
     {

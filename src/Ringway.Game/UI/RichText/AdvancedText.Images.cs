@@ -16,7 +16,7 @@ public partial class AdvancedText
     [NotCopied] float filteredFontSize;
 
     [GeneratedRegex(@"<image src=(\S+?)(?: width=([0-9]*\.?[0-9]+))?(?: height=([0-9]*\.?[0-9]+))?/>")]
-    private static partial Regex ImageTag { get; }
+    internal static partial Regex ImageTag { get; }
 
     protected override string ShownText
     {
