@@ -10,6 +10,7 @@ public sealed class Application : IDisposable
     static int slotCount;
 
     readonly DataFolderLock folderLock;
+    readonly long birth;
     object?[] locals = new object?[128];
     bool disposed;
 
@@ -18,6 +19,7 @@ public sealed class Application : IDisposable
     public Application(ApplicationOptions options)
     {
         Options = options;
+        birth = options.Clock.GetTimestamp();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
         folderLock = new DataFolderLock(options.DataFolder);
         Logbook = new Logbook(Path.Combine(options.DataFolder, "log.txt"), options.Clock, options.OnLog);
@@ -32,6 +34,9 @@ public sealed class Application : IDisposable
     public KeyValueStore Store { get; }
     public Random Random { get; }
     public AudioMixer Audio { get; } = new();
+
+    /// <summary>Time since the application was made. Unlike frame time, it moves on within a frame.</summary>
+    public TimeSpan Age => Options.Clock.GetElapsedTime(birth);
 
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;

@@ -25,7 +25,7 @@ public abstract class BaseScene : Component
     {
         yield return Wait.For(MainScript.Instance.WaitForReady());
 
-        // SEAM: close every window but the loading window
+        WindowManager.CloseAll([LoadingWnd.Instance]);
         var began = WallClock.Now;
         yield return Wait.For(StartSetup());
         Log.Info($"(Level) SetupLevel {(long)(WallClock.Now - began).TotalMilliseconds}ms");

@@ -26,11 +26,6 @@ public static partial class GlobalFunc
     public static void SendMessage(object? sender, string? filter, string type, MessageData data = default) =>
         MessageBus.Send(type, data, sender, filter: filter);
 
-    public static void ShowLoading(bool show)
-    {
-        // SEAM: show or open the loading window; hide it if it exists
-    }
-
     /// <summary>Drops every waiting and running download; nothing can be excluded.</summary>
     public static void StopBackgroudLoad(string exclude = "") => Quendra.ResmgrNative.Instance.ClearTask(exclude);
 

@@ -22,7 +22,7 @@ public sealed class HomeScene : BaseScene
         yield return Wait.For(base.StartSetup());
 
         DataManager.SelectedTheme = 0;
-        // SEAM: UIRoot.AddMessageListener
+        UIRoot.Required.AddMessageListener();
         if (DataManager.IsNeedTutorial())
         {
             // SEAM: open the sign-in window, then the terms window

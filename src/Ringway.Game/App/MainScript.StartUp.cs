@@ -134,7 +134,7 @@ public sealed partial class MainScript
     {
         yield return Wait.For(PreloadTables());
 
-        // SEAM: BackgroundBlurWnd.Visible = false
+        BackgroundBlurWnd.Visible = false;
         Attempt(LoadAllTables);
         yield return Wait.NextFrame;
 
@@ -145,7 +145,9 @@ public sealed partial class MainScript
         LogProgress("Finish Init All Config {0}ms");
         isTableInited = true;
 
-        // SEAM: Attempt(the interface root creates its common elements, if it has none yet)
+        if (UIRoot.Required is { CommonComponentExists: false } root)
+            Attempt(root.CreateCommonComponent);
+
         LogProgress("Finish Init UIRoot {0}ms");
 
         Attempt(() =>

@@ -15,5 +15,6 @@ public sealed class StartScene : BaseScene
     static SceneObject Layout() => new SceneObject(SceneNames.GameStart).With(
         new SceneObject(nameof(RemoteData)).With(new RemoteData()),
         new SceneObject(nameof(AnalyticHelper)).With(new AnalyticHelper()),
+        UIRoot.Layout(),
         new SceneObject(nameof(StartScene)).With(new StartScene()));
 }

@@ -102,7 +102,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
             yield break;
         }
 
-        // SEAM: the toast "unable_to_find_mp3_file"
+        HintBoxWnd.Show(UILocalization.Name("unable_to_find_mp3_file"));
         NoteAssetManager.Instance.DeleteDIYNote(Path.GetFileNameWithoutExtension(audioPath));
         onFailed?.Invoke();
     }

@@ -54,7 +54,7 @@ public sealed partial class Account
         var minutesLeft = MaxGameDuration - ++TodayAlreadyPlayGameDuration;
         if (minutesLeft == WarningMinutes)
         {
-            // SEAM: the toast "duration_5min"
+            HintBoxWnd.Show(UILocalization.Name("duration_5min"));
         }
         else if (minutesLeft <= 0) // SEAM: and neither the minors' warning window nor the sign-in window is open
         {

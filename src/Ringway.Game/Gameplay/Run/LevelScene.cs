@@ -177,20 +177,11 @@ public sealed class LevelScene : BaseScene
             account.SetSelectedSkinId(GlobalFunc.defaultSkinId);
     }
 
-    static void ShowProgress(float percent)
-    {
-        // SEAM: LoadingWnd.UpdateProgress(percent)
-    }
+    static void ShowProgress(float percent) => LoadingWnd.Instance.UpdateProgress((int)percent);
 
-    static void OfferReturn()
-    {
-        // SEAM: LoadingWnd.ShowReturn(true)
-    }
+    static void OfferReturn() => LoadingWnd.Instance.ShowReturn(true);
 
-    static void ShowToast(string key)
-    {
-        // SEAM: HintBoxWnd.Show with the localised text of the key
-    }
+    static void ShowToast(string key) => HintBoxWnd.Show(UILocalization.Name(key));
 
     sealed class Slot
     {

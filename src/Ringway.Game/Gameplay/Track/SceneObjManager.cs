@@ -86,7 +86,9 @@ public sealed class SceneObjManager : MonoSingleton<SceneObjManager>
     {
         decoration.obj = TemplateOf(decoration.typeName).Spawn(Object, new Vector3(0, 0, decoration.pos));
         decoration.obj.Transform.LocalScale = new Vector3(1, 1, decoration.objLenthRate);
-        // SEAM: when psSize is not 0, the object's ComSetSize is told the size 0.
+        if (decoration.psSize != 0)
+            decoration.obj.Get<ComSetSize>()?.SetSize(0);
+
         decoration.isGenerated = true;
     }
 

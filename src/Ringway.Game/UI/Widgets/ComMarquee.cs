@@ -1,0 +1,34 @@
+namespace Ringway.Game;
+
+/// <summary>Slides a text that is too wide for the widget to and fro.</summary>
+public sealed class ComMarquee : Component
+{
+    public Graphic graphic = null!;
+    public float padding;
+
+    /// <summary>In units a frame.</summary>
+    public float speed;
+
+    float direction = -1, maxDelta = -1;
+
+    protected override void OnStart()
+    {
+        graphic.VerticesChanged += Measure;
+        Measure();
+    }
+
+    protected override void Update()
+    {
+        if (maxDelta < 0)
+            return;
+
+        var text = graphic.CanvasRect;
+        text.AnchoredPosition += new Vector2(direction * speed, 0);
+        if (text.AnchoredPosition.X >= padding + maxDelta * text.Pivot.X)
+            direction = -1;
+        else if (text.AnchoredPosition.X <= -(padding + maxDelta * (1 - text.Pivot.X)))
+            direction = 1;
+    }
+
+    void Measure() => maxDelta = graphic.CanvasRect.Width - CanvasRect.Width;
+}

@@ -1,0 +1,12 @@
+namespace Ringway.Game;
+
+/// <summary>Keeps an object switched off for its first seconds.</summary>
+public sealed class DelayEnableAnim : Component
+{
+    public float delay;
+    public SceneObject target = null!;
+
+    protected override void OnCreate() => target.SetActive(false);
+
+    protected override void OnStart() => Delay.Call(delay, () => target.SetActive(true), owner: this);
+}
