@@ -41,6 +41,12 @@ public sealed class Application : IDisposable
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Whether something that is not the game, such as an advert, covers the screen. Game time and sound then stand still,
+    /// and the pointer reaches only the handlers of the interface.
+    /// </summary>
+    public bool IsCovered { get; set => Audio.IsHeld = field = value; }
+
     /// <summary>Set once the game has asked to end: what the process should exit with.</summary>
     public int? ExitCode { get; private set; }
 
@@ -67,11 +73,10 @@ public sealed class Application : IDisposable
         var components = Local<ComponentScheduler>();
         var routines = Local<RoutineScheduler>();
 
-        Time.Advance(seconds);
+        Time.Advance(seconds, isHeld: IsCovered);
         Audio.Advance(seconds);
         MessageBus.Update();
-        Input.Update();
-        Local<PointerRouter>().Update();
+        RouteInput();
 
         components.Start();
         components.Update();
@@ -148,6 +153,15 @@ public sealed class Application : IDisposable
         Logbook.Dispose();
         folderLock.Dispose();
         current = previous == this ? null : previous;
+    }
+
+    void RouteInput()
+    {
+        var wasCovered = IsCovered;
+        Input.Update();
+        Local<PointerRouter>().Update();
+        if (wasCovered)
+            Input.Withhold();
     }
 
     // No frame may follow these events, so what their handlers save is written at once.

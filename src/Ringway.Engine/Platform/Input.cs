@@ -9,8 +9,8 @@ public static class Input
     static State Now => Application.Local<State>();
 
     public static Vector2 PointerPosition => Now.Pointer.Position;
-    public static bool PointerHeld => Now.Pointer.Held;
-    public static bool PointerWentDown => Now.Pointer.Held && !Now.WasHeld;
+    public static bool PointerHeld => Now is { Pointer.Held: true, IsWithheld: false };
+    public static bool PointerWentDown => PointerHeld && !Now.WasHeld;
     public static bool PointerWentUp => !Now.Pointer.Held && Now.WasHeld;
 
     /// <summary>Notches that the wheel turned; positive is away from the player.</summary>
@@ -49,11 +49,19 @@ public static class Input
         var state = Now;
         (state.Current, state.Next) = (state.Next, state.Current);
         state.Next.Clear();
+        state.IsWithheld = false;
 
         // One press or release a frame, so that a click quicker than a frame is still seen as both.
         state.WasHeld = state.Pointer.Held;
         while (state.Pointer.Held == state.WasHeld && state.Reports.TryDequeue(out var report))
             state.Pointer = report;
+    }
+
+    /// <summary>Hides this frame's presses, keys and wheel from the rest of the frame.</summary>
+    internal static void Withhold()
+    {
+        Now.IsWithheld = true;
+        Now.Current.Clear();
     }
 
     static ulong Bit(Key key) => 1UL << (int)key;
@@ -78,7 +86,7 @@ public static class Input
     {
         public readonly Queue<PointerReport> Reports = [];
         public PointerReport Pointer;
-        public bool WasHeld;
+        public bool WasHeld, IsWithheld;
         public ulong HeldKeys;
         public Events Current = new(), Next = new();
     }

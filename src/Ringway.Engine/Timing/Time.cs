@@ -24,14 +24,15 @@ public static class Time
     /// <summary>Whether game time has come to a moment, forgiving the rounding of frame times that add up to it.</summary>
     internal static bool HasReached(double moment) => Now >= moment - 1e-6;
 
-    internal static void Advance(double seconds)
+    internal static void Advance(double seconds, bool isHeld)
     {
         var clock = Clock;
+        var scaled = isHeld ? 0 : seconds * clock.Scale;
         clock.Frames++;
         clock.UnscaledDelta = (float)seconds;
         clock.UnscaledNow += seconds;
-        clock.Delta = (float)(seconds * clock.Scale);
-        clock.Now += seconds * clock.Scale;
+        clock.Delta = (float)scaled;
+        clock.Now += scaled;
     }
 
     sealed class State

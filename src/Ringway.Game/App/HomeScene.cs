@@ -29,7 +29,7 @@ public sealed class HomeScene : BaseScene
             yield break;
         }
 
-        // SEAM: GlobalFunc.InitSomeThingNeedIMEI
+        GlobalFunc.InitSomeThingNeedIMEI();
         if (DataManager.AntiAddictionRemoteConfig == 0)
             ApplyMinorsLimits(DataManager.mAccount);
 

@@ -1,3 +1,5 @@
+using Quendra;
+
 namespace Ringway.Game;
 
 /// <summary>
@@ -74,8 +76,7 @@ public sealed partial class MainScript : Component
 
     protected override void OnCreate()
     {
-        var server = BuildSettings.Current.UpdateServer.TrimEnd('/');
-        RemoteUrl = server == "" ? "" : server + "/Android/Public/{0}";
+        RemoteUrl = ServerAddress.TemplateOf(BuildSettings.Current.UpdateServer);
         Application.Local<State>().msInstance = this;
         Object.KeepAcrossScenes();
     }

@@ -16,5 +16,6 @@ public sealed class StartScene : BaseScene
         new SceneObject(nameof(RemoteData)).With(new RemoteData()),
         new SceneObject(nameof(AnalyticHelper)).With(new AnalyticHelper()),
         UIRoot.Layout(),
+        AdsManager.Layout(),
         new SceneObject(nameof(StartScene)).With(new StartScene()));
 }

@@ -19,6 +19,16 @@ public sealed class TextAssetManager() : TextCache<TextAssetManager>("Tables/")
         }
     }
 
+    /// <summary>Puts the shipped text in the place of a table's downloaded one, and tells whether there was such a pair.</summary>
+    public bool RevertToShipped(string name)
+    {
+        if (ResmgrNative.Instance.RevertToShipped(Const.RES_GROUP, GroupPathOf(name)) is not { } shipped)
+            return false;
+
+        mLoadedAssets[KeyOf(name)] = shipped;
+        return true;
+    }
+
     // Start-up has already waited for the update, so a table that the group lacks now is not fetched.
     protected override void LoadFromGroup(string path, string tag, Action<string?, string> onLoad, Action<float>? onProgress) =>
         ResmgrNative.Instance.LoadTextAsset(Const.RES_GROUP, path, tag, onLoad);

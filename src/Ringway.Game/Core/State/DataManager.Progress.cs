@@ -5,7 +5,8 @@ namespace Ringway.Game;
 // What the player has done and seen, saved.
 public static partial class DataManager
 {
-    static readonly DateTime Year1970 = new(1970, 1, 1), Year2000 = new(2000, 1, 1);
+    /// <summary>What the dates that have this default hold until they are first set.</summary>
+    public static readonly DateTime Year1970 = new(1970, 1, 1), Year2000 = new(2000, 1, 1);
 
     /// <summary>An own-music song, whose id is negative, reads as the first song.</summary>
     public static int LastPlaySongId

@@ -3,7 +3,23 @@ namespace Ringway.Game;
 /// <summary>Reads a table that must have rows.</summary>
 static class TableRows
 {
+    /// <summary>A downloaded table that does not parse gives way to the shipped one, so that no update can stop the game.</summary>
     public static T[] Read<T>(string name) where T : class, new()
+    {
+        if (!TableParser.HasColumnOf<T>(TextAssetManager.Instance.Load(name)))
+            TextAssetManager.Instance.RevertToShipped(name);
+
+        try
+        {
+            return Parse<T>(name);
+        }
+        catch (ContentException) when (TextAssetManager.Instance.RevertToShipped(name))
+        {
+            return Parse<T>(name);
+        }
+    }
+
+    static T[] Parse<T>(string name) where T : class, new()
     {
         if (TableParser.Parse<T>(name) is { } rows)
             return rows;

@@ -4,7 +4,10 @@ namespace Quendra;
 public static class ServerAddress
 {
     /// <summary>Where on the server the groups and their lists are kept.</summary>
-    public const string Folder = "/Android/Public/";
+    const string Folder = "/Android/Public/";
+
+    /// <summary>The address of a file on a server, with "{0}" for its path; empty for no server.</summary>
+    public static string TemplateOf(string server) => server == "" ? "" : server.TrimEnd('/') + Folder + "{0}";
 
     /// <summary>Whether an address template names a server at all.</summary>
     public static bool IsSet(string template) => template.Contains("://");

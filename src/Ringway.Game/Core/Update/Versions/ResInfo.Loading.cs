@@ -55,6 +55,7 @@ public sealed partial class ResInfo
 
         GameLog.Warn($"(Res) The downloaded {GroupPath} cannot be used and gives way to the shipped one.");
         (state, needupdate) = (ResState.ResState_UseLocal, true);
+        Manager.verLocal.SaveGroup(group);
         return true;
     }
 

@@ -1,0 +1,124 @@
+using Quendra;
+
+namespace Ringway.Game.Tests;
+
+/// <summary>The whole game against a server that offers a thirteenth song.</summary>
+public class HotUpdateTests
+{
+    const int NewSong = 1013;
+    const string SongTable = "game-1121/tables/SongData_MarlCN.txt", Music = "music/sounds/encore";
+
+    static readonly string ShippedTable = File.ReadAllText(Path.Combine(Repository.Content, "packaged", SongTable));
+
+    static string NewTable => ShippedTable
+        + ShippedTable.Split('\n').Single(row => row.StartsWith("1008\t")).Replace("1008\t", $"{NewSong}\t")
+            .Replace("Afterglow Drive", "Encore").Replace("\tafterglow_drive", "\tencore");
+
+    static bool HasNewSong => SongDataManager.Instance.ContainsItem(NewSong);
+
+    static UpdateServer Offering(string table) => new(new Release(1000)
+        .With(SongTable, table)
+        .With(Music, Release.Zip(("encore.ogg", Shipped("Sounds/Songs/first_light.ogg"))))
+        .With("music/notes/encore.txt", Shipped("Notes/first_light.txt")));
+
+    static byte[] Shipped(string resource) => File.ReadAllBytes(Path.Combine(Repository.Content, "resources", resource));
+
+    static TestGame Customer(UpdateServer server)
+    {
+        var game = new TestGame { RunsInRealTime = true };
+        return game.SkipFirstRun().WithSettings(new { UpdateServer = server.Address });
+    }
+
+    [Fact]
+    public void Without_a_server_the_update_costs_a_few_frames_and_every_song_loads()
+    {
+        using var game = new TestGame().SkipFirstRun().Launch();
+
+        game.RunUntil(() => game.HasLogged("MainScript UpdateFinish"));
+        Assert.InRange(Time.FrameCount, 1, 5);
+        game.RunUntilHome();
+
+        Assert.All(SongDataManager.Instance.GetAllItem(), song =>
+        {
+            List<int> loaded = [];
+            SoundAssetManager.Instance.Preload([song.File], loaded.Add);
+            NoteAssetManager.Instance.Preload([song.Note], loaded.Add);
+            game.RunFrames(2);
+            Assert.Equal([0, 0], loaded);
+            Assert.NotNull(SoundAssetManager.Instance.Load(song.File));
+        });
+        Assert.False(game.HasLogged("Request ulr"));
+    }
+
+    [Theory]
+    [InlineData("allver-1121.ver.txt", ServerFault.Silent)]
+    [InlineData("music.ver.txt", ServerFault.Stalls)]
+    [InlineData(SongTable, ServerFault.Stalls)]
+    [InlineData(SongTable, ServerFault.InternalError)]
+    [InlineData(SongTable, ServerFault.WrongBytes)]
+    public void A_bad_server_holds_start_up_for_five_seconds_at_most(string path, ServerFault fault)
+    {
+        using var server = Offering(NewTable);
+        server.Faults[path] = fault;
+        using var game = Customer(server).Launch();
+
+        game.RunUntil(() => server.RangesAsked(path).Count > 0);
+        game.RunFrames(10);
+        game.RunsInRealTime = false;
+        game.RunUntil(() => game.HasLogged("MainScript UpdateFinish"));
+
+        Assert.InRange(Time.Now, 0, 5.1);
+        game.RunUntilHome();
+        Assert.False(HasNewSong);
+    }
+
+    [Fact]
+    public void A_slow_table_arrives_in_the_background_and_serves_from_the_next_start()
+    {
+        using var server = Offering(NewTable);
+        server.Faults[SongTable] = ServerFault.Stalls;
+        using var game = Customer(server).Start();
+        Assert.False(HasNewSong);
+
+        server.Resume();
+        game.RunUntil(() => ResmgrNative.Instance.taskFinished);
+        server.Dispose();
+        game.Restart();
+
+        Assert.True(HasNewSong);
+    }
+
+    [Theory]
+    [InlineData("captions\nSongId\tName\n")]
+    [InlineData("captions\nSongId\tName\nten\tEncore\n")]
+    [InlineData("<html>\n<body>\nPlease sign in.\n</body>\n</html>\n")]
+    public void A_downloaded_table_that_does_not_parse_gives_way_to_the_shipped_one(string table)
+    {
+        using var server = Offering(table);
+        using var game = Customer(server).Launch();
+
+        // The parser logs the exception that a bad cell causes.
+        while (!MainScript.Instance.Ready && game.Application.Failure is null)
+            game.StepUnchecked();
+
+        Assert.All(game.TakeFaults(), fault => Assert.Contains(nameof(FormatException), fault.ToString()));
+        game.RunUntilHome();
+        Assert.True(game.HasLogged("gives way to the shipped one"));
+        Assert.True(SongDataManager.Instance.ContainsItem(ConstantData.firstSongId));
+    }
+
+    [Fact]
+    public void A_downloaded_table_that_has_gone_gives_way_to_the_shipped_one_and_is_fetched_again()
+    {
+        using var server = Offering(NewTable);
+        using var game = Customer(server).Start();
+        File.Delete(game.Folder["data/vercache/" + SongTable]);
+
+        game.Restart();
+        Assert.False(HasNewSong);
+        Assert.True(SongDataManager.Instance.ContainsItem(ConstantData.firstSongId));
+
+        game.Restart();
+        Assert.True(HasNewSong);
+    }
+}
