@@ -5,9 +5,6 @@ namespace Ringway.Desktop;
 /// </summary>
 public sealed class DesktopActivity(string musicFolder) : IActivity
 {
-    // The depth also ends a walk that a link has led in a circle.
-    static readonly EnumerationOptions WholeTree = new() { RecurseSubdirectories = true, MaxRecursionDepth = 8 };
-
     string[] music = [];
 
     public void InitEmbedSDK() => ReportJournal.Current.WriteStart(Report.Embedded);
@@ -19,18 +16,13 @@ public sealed class DesktopActivity(string musicFolder) : IActivity
 
     public int GetPermission() => GetPermission1() ? 1 : 0;
 
-    public bool GetPermission1() => TryReading(() => _ = Directory.EnumerateFileSystemEntries(musicFolder).Any());
+    public bool GetPermission1() => MusicLibrary.IsReadable(musicFolder);
 
     /// <summary>A desktop has nobody to ask, so this says which folder is in the way.</summary>
     public void myRequestPersmission() =>
         Log.Warning($"The music folder \"{musicFolder}\" cannot be read. Name another with --music.");
 
-    public void newclip()
-    {
-        music = [];
-        TryReading(() => music = [.. Directory.EnumerateFiles(musicFolder, "*", WholeTree).Where(IsMusic)]);
-        Array.Sort(music, StringComparer.Ordinal);
-    }
+    public void newclip() => music = MusicLibrary.Scan(musicFolder);
 
     public int listcount() => music.Length;
 
@@ -51,19 +43,4 @@ public sealed class DesktopActivity(string musicFolder) : IActivity
     public void Vibrate(long[] pattern, int repeat) { }
 
     public void CancelVibration() { }
-
-    static bool IsMusic(string path) => AudioClip.FileExtensions.Contains(Path.GetExtension(path));
-
-    static bool TryReading(Action read)
-    {
-        try
-        {
-            read();
-            return true;
-        }
-        catch (Exception exception) when (exception.IsFileFault() || exception is ArgumentException)
-        {
-            return false;
-        }
-    }
 }

@@ -12,6 +12,9 @@ public sealed class AudioClip
     // Effects are played over and over, so they keep what they decoded to.
     const int LongestKeptDecoded = 4 * SampleRate;
 
+    static readonly HashSet<string> FileExtensions =
+        new([".mp3", ".ogg", ".oga", ".wav", ".flac", ".m4a", ".opus"], StringComparer.OrdinalIgnoreCase);
+
     readonly AudioFile file;
     readonly Lazy<DecodedSound>? decoded;
 
@@ -22,10 +25,6 @@ public sealed class AudioClip
         if (Samples <= LongestKeptDecoded)
             decoded = new(() => new DecodedSound(OpenDecoder(), Samples));
     }
-
-    /// <summary>The endings of the files that may hold a sound we can decode.</summary>
-    public static IReadOnlySet<string> FileExtensions { get; } =
-        new HashSet<string>([".mp3", ".ogg", ".oga", ".wav", ".flac", ".m4a", ".opus"], StringComparer.OrdinalIgnoreCase);
 
     public string Name { get; set; }
     public int Samples { get; }
@@ -125,5 +124,5 @@ public sealed class AudioClip
             ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize)
             : Stream.Null;
 
-    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+    static bool IsFileError(Exception error) => error.IsFileFault() || error is ArgumentException;
 }

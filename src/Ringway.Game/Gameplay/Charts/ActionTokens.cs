@@ -5,9 +5,11 @@ namespace Ringway.Game;
 /// <summary>Reads the "Action" cell of a note file: the parts that a ring carries, and how its note dresses the track.</summary>
 public static class ActionTokens
 {
+    public const string Star = "s";
+    public const string ChestKey = Part + TrackObjectNames.SceneObj_Key;
     public const string TutorialArrow = Part + TrackObjectNames.TutorialArrow;
 
-    const string Star = "s", Part = "s_", Tunnel = "t_", SizedTunnel = "gc_", Lights = "switch_", Sweep = "uvMover_";
+    const string Part = "s_", Tunnel = "t_", SizedTunnel = "gc_", Lights = "switch_", Sweep = "uvMover_";
 
     public static IEnumerable<string> PartNames(string action) =>
         from token in action.Split('|')

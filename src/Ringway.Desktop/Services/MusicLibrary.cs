@@ -1,0 +1,47 @@
+namespace Ringway.Desktop;
+
+/// <summary>Finds the playable music in a folder and the folders below it.</summary>
+public static class MusicLibrary
+{
+    static readonly EnumerationOptions Readable = new() { IgnoreInaccessible = true };
+
+    public static bool IsReadable(string folder)
+    {
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Full paths in order. Every file is opened for its first bytes, so that is done on all cores.</summary>
+    public static string[] Scan(string folder)
+    {
+        List<string> files = [];
+        Walk(new DirectoryInfo(folder), files, visited: []);
+        return [.. files.AsParallel().Where(AudioClip.CanDecode).ToArray().Order(StringComparer.Ordinal)];
+    }
+
+    // Links are followed, but each folder is entered only once, so a link that leads in a circle ends there.
+    static void Walk(DirectoryInfo folder, List<string> files, HashSet<string> visited)
+    {
+        try
+        {
+            var target = Path.TrimEndingDirectorySeparator((folder.ResolveLinkTarget(returnFinalTarget: true) ?? folder).FullName);
+            if (!visited.Add(target))
+                return;
+
+            files.AddRange(Directory.EnumerateFiles(target, "*", Readable));
+            foreach (var below in new DirectoryInfo(target).EnumerateDirectories("*", Readable))
+                Walk(below, files, visited);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            // What cannot be read holds no music for us, and the rest of the library still does.
+        }
+    }
+}

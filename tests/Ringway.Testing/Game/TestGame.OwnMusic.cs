@@ -1,0 +1,20 @@
+namespace Ringway.Testing;
+
+// The player's own music.
+public sealed partial class TestGame
+{
+    /// <summary>Writes a track into the music library, in the format of its ending, and returns its path.</summary>
+    public string AddMusic(string relativePath, Vector2[] samples)
+    {
+        var path = Path.Combine(MusicFolder, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Path.GetExtension(path) == ".wav")
+            File.WriteAllBytes(path, TestSounds.Wav(samples));
+        else
+            TestSounds.Encode(samples, path);
+        return path;
+    }
+
+    /// <summary>Runs frames until work on other threads has made a condition hold, which takes real time and not game time.</summary>
+    public void RunUntilDone(Func<bool> condition) => RunUntil(() => condition() || SpinWait.SpinUntil(condition, 10), seconds: 200);
+}
