@@ -20,15 +20,17 @@ sealed class FilterBank
 
     public int Count => bands.Length;
 
-    public void Apply(ReadOnlySpan<float> spectrum, Span<float> levels)
+    /// <summary>Takes a spectrum in each lane, and gives their levels one whole spectrum after the other.</summary>
+    public void Apply(ReadOnlySpan<Vector<float>> spectra, Span<float> levels)
     {
         for (var band = 0; band < bands.Length; band++)
         {
             var (firstBin, weights) = bands[band];
-            var sum = 0f;
+            var sums = Vector<float>.Zero;
             for (var i = 0; i < weights.Length; i++)
-                sum += spectrum[firstBin + i] * weights[i];
-            levels[band] = sum;
+                sums += spectra[firstBin + i] * weights[i];
+            for (var lane = 0; lane < Vector<float>.Count; lane++)
+                levels[lane * bands.Length + band] = sums[lane];
         }
     }
 

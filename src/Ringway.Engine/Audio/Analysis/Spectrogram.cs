@@ -1,5 +1,3 @@
-using NWaves.Transforms;
-
 namespace Ringway.Engine;
 
 /// <summary>A clip's level in musical bands, 150 times a second; each hop's window is centred on its time.</summary>
@@ -7,10 +5,10 @@ sealed class Spectrogram
 {
     public const int HopSamples = 294, HopsPerSecond = AudioClip.SampleRate / HopSamples;
 
-    const int WindowSamples = 2048, HopsPerStretch = 5 * HopsPerSecond;
+    // Seven seconds: long beside the seek to its start, and a whole number of batches.
+    const int WindowSamples = BatchFft.Size, HopsPerStretch = 1024;
 
     static readonly FilterBank Bank = new(WindowSamples);
-    static readonly float[] Hann = [.. Enumerable.Range(0, WindowSamples).Select(i => 0.5f - 0.5f * float.CosPi(2f * i / WindowSamples))];
 
     readonly float[][] stretches;
 
@@ -34,11 +32,9 @@ sealed class Spectrogram
 
     sealed class Meter(ISampleReader reader)
     {
-        readonly RealFft fft = new(WindowSamples);
+        readonly BatchFft fft = new();
         readonly Vector2[] stereo = new Vector2[HopsPerStretch * HopSamples + WindowSamples];
         readonly float[] mono = new float[HopsPerStretch * HopSamples + WindowSamples];
-        readonly float[] windowed = new float[WindowSamples];
-        readonly float[] real = new float[WindowSamples], imaginary = new float[WindowSamples];
 
         public float[] Measure(int firstHop)
         {
@@ -47,22 +43,9 @@ sealed class Spectrogram
                 mono[i] = (stereo[i].X + stereo[i].Y) / WindowSamples;
 
             var levels = new float[HopsPerStretch * Bands];
-            for (var hop = 0; hop < HopsPerStretch; hop++)
-                Bank.Apply(MagnitudesFrom(hop * HopSamples), levels.AsSpan(hop * Bands, Bands));
+            for (var hop = 0; hop < HopsPerStretch; hop += BatchFft.Lanes)
+                Bank.Apply(fft.Magnitudes(mono.AsSpan(hop * HopSamples), HopSamples), levels.AsSpan(hop * Bands));
             return levels;
-        }
-
-        float[] MagnitudesFrom(int start)
-        {
-            for (var i = 0; i < WindowSamples; i += Vector<float>.Count)
-                (new Vector<float>(mono, start + i) * new Vector<float>(Hann, i)).CopyTo(windowed, i);
-            fft.Direct(windowed, real, imaginary);
-            for (var i = 0; i < WindowSamples / 2; i += Vector<float>.Count)
-            {
-                var (x, y) = (new Vector<float>(real, i), new Vector<float>(imaginary, i));
-                Vector.SquareRoot(x * x + y * y).CopyTo(real, i);
-            }
-            return real;
         }
     }
 }
