@@ -14,7 +14,4 @@ public sealed partial class TestGame
             TestSounds.Encode(samples, path);
         return path;
     }
-
-    /// <summary>Runs frames until work on other threads has made a condition hold, which takes real time and not game time.</summary>
-    public void RunUntilDone(Func<bool> condition) => RunUntil(() => condition() || SpinWait.SpinUntil(condition, 10), seconds: 200);
 }

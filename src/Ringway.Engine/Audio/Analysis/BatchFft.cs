@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Ringway.Engine;
 
 /// <summary>The magnitude spectra of many Hann windows of a sound at once, each in a lane of the processor's vectors.</summary>
-/// <remarks>Taken one by one, a song's windows cost more than half as much as decoding it; this way, a tenth.</remarks>
+/// <remarks>Taken one by one, a song's windows cost more than half as much as decoding it; this way, a sixth.</remarks>
 sealed class BatchFft
 {
     public const int Size = 2048;

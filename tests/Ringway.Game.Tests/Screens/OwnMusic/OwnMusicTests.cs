@@ -5,6 +5,9 @@ public sealed class OwnMusicTests : IDisposable
     readonly TestGame game = TestGame.AtHome();
     readonly BasicController generator = SceneObject.Create("basicControl").Add<BasicController>();
 
+    // Decoding and analysis run on other threads.
+    public OwnMusicTests() => game.RunsInRealTime = true;
+
     static string Notes => NoteAssetManager.Instance.DIYNotePath;
 
     public void Dispose() => game.Dispose();
@@ -18,7 +21,7 @@ public sealed class OwnMusicTests : IDisposable
     void Generate(AudioClip clip)
     {
         generator.SetAudioClip(clip);
-        game.RunUntilDone(() => !DIYNotesWriter.isWriting || generator.audioClip != clip);
+        game.RunUntil(() => !DIYNotesWriter.isWriting || generator.audioClip != clip);
     }
 
     [Fact]
@@ -64,7 +67,7 @@ public sealed class OwnMusicTests : IDisposable
 
         generator.SetAudioClip(TestSounds.Clip(Knocks(40), "dropped"));
         Generate(TestSounds.Clip(Knocks(31), "second"));
-        game.Run(1);
+        game.RunFrames(10);
 
         Assert.Equal(rows, generator.timePointConfigList.Count);
         Assert.Equal(["first.txt", "second.txt"], ChartsOnDisk().Order());
@@ -108,13 +111,13 @@ public sealed class OwnMusicTests : IDisposable
         var (song, failed) = (Assert.Single(GlobalFunc.GetDIYSongs()), false);
 
         GlobalFunc.TryMusicDIY(song.File, () => failed = true);
-        game.RunUntilDone(() => SoundManager.Instance.audioSource.Clip?.Name == "mine");
-        game.Run(3);
+        game.RunUntil(() => SoundManager.Instance.audioSource.Clip?.Name == "mine");
+        game.Step(3);
         Assert.True(SoundManager.Instance.GetIsPlaying());
 
         File.Delete(path);
         GlobalFunc.TryMusicDIY(song.File, () => failed = true);
-        game.RunUntilDone(() => failed);
+        game.RunUntil(() => failed);
         Assert.Empty(GlobalFunc.GetDIYSongs());
     }
 }
