@@ -21,7 +21,8 @@ public sealed class DamagedAudioSoak : IVerb
     {
         using var folder = new TempFolder();
         var music = new TestMusic(Ensemble.Band, seconds: 5).Samples;
-        var originals = Array.ConvertAll(Kinds, kind => File.ReadAllBytes(TestSounds.Encode(music, folder[kind.Name], kind.Options)));
+        var originals =
+            Array.ConvertAll(Kinds, kind => File.ReadAllBytes(TestSounds.Encode(music, folder[kind.Name], kind.Options)));
         int crashes = 0, hangs = 0, loaded = 0;
         for (var seed = 0; seed < FileCount; seed++)
         {

@@ -13,7 +13,8 @@ public sealed class OwnMusicFigures : IFigures
     {
         using var game = TestGame.AtHome();
         var piece = new TestMusic(Ensemble.Band, seconds: 15).Samples;
-        var path = TestSounds.Encode([.. Enumerable.Repeat(piece, 16).SelectMany(part => part)], game.Folder["a.mp3"], "-b:a 192k");
+        var song = Enumerable.Repeat(piece, 16).SelectMany(part => part).ToArray();
+        var path = TestSounds.Encode(song, game.Folder["a.mp3"], "-b:a 192k");
 
         List<double> frames = [];
         var toChart = Sample.Milliseconds(() => MakeChart(game, path, frames));
@@ -28,7 +29,8 @@ public sealed class OwnMusicFigures : IFigures
     {
         var generator = SceneObject.Create("basicControl").Add<BasicController>();
         generator.StartRoutine(Load());
-        for (var waited = Stopwatch.StartNew(); DIYNotesWriter.isWriting; Thread.Sleep(TimeSpan.FromSeconds(TestApp.FrameSeconds)))
+        var frame = TimeSpan.FromSeconds(TestApp.FrameSeconds);
+        for (var waited = Stopwatch.StartNew(); DIYNotesWriter.isWriting; Thread.Sleep(frame))
         {
             frames.Add(Sample.Milliseconds(() => game.Step()));
             if (waited.Elapsed.TotalSeconds > 60)
@@ -48,9 +50,10 @@ public sealed class OwnMusicFigures : IFigures
         using var game = TestGame.AtHome();
         var track = game.AddMusic("track.mp3", TestSounds.Tone(1.5, 440));
         for (var i = 1; i < LibraryFiles; i++)
-            File.Copy(track, Path.Combine(Directory.CreateDirectory($"{game.MusicFolder}/album {i / 12}").FullName, $"track {i}.mp3"));
+            File.Copy(track, Directory.CreateDirectory($"{game.MusicFolder}/album {i / 12}").FullName + $"/{i}.mp3");
 
-        yield return Figure.AtMost("scanning a music folder of 10,000 files", Sample.Milliseconds(GlobalFunc.ScanningSongs), 500, "ms");
+        var scan = Sample.Milliseconds(GlobalFunc.ScanningSongs);
+        yield return Figure.AtMost("scanning a music folder of 10,000 files", scan, 500, "ms");
         yield return Figure.AtLeast("the files that it lists", GlobalFunc.songsDIY.Count, LibraryFiles);
     }
 }

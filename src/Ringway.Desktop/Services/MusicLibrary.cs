@@ -31,7 +31,8 @@ public static class MusicLibrary
     {
         try
         {
-            var target = Path.TrimEndingDirectorySeparator((folder.ResolveLinkTarget(returnFinalTarget: true) ?? folder).FullName);
+            var real = folder.ResolveLinkTarget(returnFinalTarget: true) ?? folder;
+            var target = Path.TrimEndingDirectorySeparator(real.FullName);
             if (!visited.Add(target))
                 return;
 

@@ -22,7 +22,9 @@ public sealed class AudioChannel : Component
         }
     }
 
-    /// <summary>Music is heard <see cref="AudioMixer.MusicLatencyMs"/> after it is started, to the sample; the rest at once.</summary>
+    /// <summary>
+    /// Music is heard <see cref="AudioMixer.MusicLatencyMs"/> after it is started, to the sample; the rest at once.
+    /// </summary>
     public bool IsMusic { get; set; }
 
     /// <summary>For the advert that holds everything else.</summary>
@@ -97,7 +99,9 @@ public sealed class AudioChannel : Component
         (mixer, meter, played) = (null, null, 0);
     }
 
-    /// <summary>Fills a power-of-two number of bands, from 0 to half the sample rate, with what the channel is sounding.</summary>
+    /// <summary>
+    /// Fills a power-of-two number of bands, from 0 to half the sample rate, with what the channel is sounding.
+    /// </summary>
     public void GetSpectrum(Span<float> bands)
     {
         if (!IsPlaying || wait > 0 || IsHeld || bands.Length < SpectrumMeter.FewestBands)

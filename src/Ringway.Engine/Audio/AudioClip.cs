@@ -34,9 +34,10 @@ public sealed class AudioClip
 
     /// <summary>The built-in sound of a resource name such as "Sounds/SoundFX/hit", or none.</summary>
     public static AudioClip? Load(string name) =>
-        Resources.FindFile(name, ".ogg", ".wav", ".mp3") is { } path
+        Resources.Load<AudioClip>(name)
+        ?? (Resources.FindFile(name, ".ogg", ".wav", ".mp3") is { } path
             ? FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path))
-            : null;
+            : null);
 
     /// <summary>The Ogg Vorbis, MP3 or WAV sound in the bytes, or none.</summary>
     public static AudioClip? FromBytes(string name, byte[] bytes)
@@ -46,7 +47,9 @@ public sealed class AudioClip
         return Of(name, format == AudioFormat.Wav ? WavFile.Parse(stream) : ParseCompressed(format, bytes));
     }
 
-    /// <summary>The sound at a path or "file://" address, named after its file; none when it is gone, no sound or too long.</summary>
+    /// <summary>
+    /// The sound at a path or "file://" address, named after its file; none when it is gone, no sound or too long.
+    /// </summary>
     public static AudioClip? FromFile(string location)
     {
         try

@@ -1,6 +1,8 @@
 namespace Ringway.Engine;
 
-/// <summary>An application's sound. Channels keep their place by frame time, whether or not a card is there to hear them.</summary>
+/// <summary>
+/// An application's sound. Channels keep their place by frame time, whether or not a card is there to hear them.
+/// </summary>
 public sealed class AudioMixer
 {
     readonly List<AudioChannel> playing = [];

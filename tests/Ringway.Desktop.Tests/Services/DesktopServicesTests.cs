@@ -21,8 +21,9 @@ public sealed class DesktopServicesTests
         activity.newclip();
         Assert.Equal((0, 0), (activity.GetPermission(), activity.listcount()));
 
-        string[] songs = [folder.Write("music/Album/b.MP3", ""), folder.Write("music/a.ogg", "")];
+        string[] songs = [folder["music/Album/b.WAV"], folder["music/a.wav"]];
         folder.Write("music/Album/cover.jpg", "");
+        Array.ForEach(songs, song => File.WriteAllBytes(song, TestSounds.Wav(TestSounds.Tone(0.1, 440))));
         activity.newclip();
 
         Assert.Equal(1, activity.GetPermission());

@@ -6,7 +6,8 @@ public sealed class AudioClipTests : IDisposable
 
     // Rising tones never repeat, so a shift in time shows; the knocks make the encoders switch block sizes.
     static readonly Vector2[] Sweep = TestSounds.Of(6, time => new Vector2(
-        (float)(0.3 * double.SinPi(400 * time + 150 * time * time) + 0.3 * Math.Exp(-300 * (time % 0.3)) * double.SinPi(5000 * time)),
+        (float)(0.3 * double.SinPi(400 * time + 150 * time * time)
+            + 0.3 * Math.Exp(-300 * (time % 0.3)) * double.SinPi(5000 * time)),
         (float)(0.3 * double.SinPi(900 * time + 100 * time * time))));
 
     readonly TempFolder folder = new();
@@ -43,7 +44,8 @@ public sealed class AudioClipTests : IDisposable
         Assert.InRange(Likeness(Sweep, whole, mono: options.Contains("-ac 1")), 0.99, 1.001);
 
         var (reader, piece, random) = (clip.OpenReader(), new Vector2[3000], new Random(1));
-        foreach (var from in (int[])[Rate, 0, 1, whole.Length - 3000, .. Enumerable.Range(0, 30).Select(_ => random.Next(5 * Rate))])
+        int[] places = [Rate, 0, 1, whole.Length - 3000, .. Enumerable.Range(0, 30).Select(_ => random.Next(5 * Rate))];
+        foreach (var from in places)
         {
             reader.Read(from, piece);
             Assert.InRange(piece.Select((sample, i) => Vector2.Distance(sample, whole[from + i])).Max(), 0, 1e-5);

@@ -34,8 +34,8 @@ public sealed class OnsetDetectorTests
         Func<double, double>[] waves =
             [_ => 0, _ => random.NextDouble() - 0.5, time => double.SinPi(2 * 660 * time + double.SinPi(2 * 6 * time))];
 
-        Assert.All(waves, wave =>
-            Assert.DoesNotContain(Detect(TestSounds.Of(8, time => new((float)wave(time)))), onset => onset.seconds is > 0.1f and < 7.9f));
+        Assert.All(waves, wave => Assert.DoesNotContain(
+            Detect(TestSounds.Of(8, time => new((float)wave(time)))), onset => onset.seconds is > 0.1f and < 7.9f));
         Assert.Empty(Detect(new Vector2[10]));
     }
 }

@@ -55,7 +55,9 @@ public sealed class TestMusic
 
     public Vector2[] Samples { get; }
 
-    /// <summary>The harmonic mean of the share of found times that are notes, within 50 ms, and the share of notes found.</summary>
+    /// <summary>
+    /// The harmonic mean of the share of found times that are notes, within 50 ms, and the share of notes found.
+    /// </summary>
     public double FMeasure(IReadOnlyList<Onset> found)
     {
         var unmatched = found.Select(onset => (double)onset.seconds).ToList();

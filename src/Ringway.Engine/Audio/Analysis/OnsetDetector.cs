@@ -43,7 +43,9 @@ public static class OnsetDetector
         return [.. peaks];
     }
 
-    /// <summary>The energy that arrives with an onset. Log flux makes much of every hi-hat; a listener taps to the drums and the tune.</summary>
+    /// <summary>
+    /// The energy that arrives with an onset. Log flux makes much of every hi-hat; a listener taps to the drums and the tune.
+    /// </summary>
     static float PunchAt(Spectrogram spectrogram, int hop)
     {
         const int reach = 4;
@@ -58,7 +60,9 @@ public static class OnsetDetector
         return energy;
     }
 
-    /// <summary>Strengths by order of punch alone, so that every song has its share of taps and accents however it was mixed.</summary>
+    /// <summary>
+    /// Strengths by order of punch alone, so that every song has its share of taps and accents however it was mixed.
+    /// </summary>
     static float[] Grade(float[] punches, float seconds)
     {
         var accents = Math.Min(punches.Length * AccentsPerOnset, seconds * MostAccentsPerSecond);
@@ -74,9 +78,11 @@ public static class OnsetDetector
         var count = 0;
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
         {
-            for (var i = onset + step; i >= 0 && i < seconds.Length && Math.Abs(seconds[i] - seconds[onset]) <= RankReachSeconds; i += step)
+            for (var i = onset + step; IsNear(i); i += step)
                 count += strengths[i] > strengths[onset] ? 1 : 0;
         }
         return count;
+
+        bool IsNear(int i) => i >= 0 && i < seconds.Length && Math.Abs(seconds[i] - seconds[onset]) <= RankReachSeconds;
     }
 }

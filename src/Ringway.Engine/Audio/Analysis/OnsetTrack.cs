@@ -5,7 +5,8 @@ public sealed class OnsetTrack(IEnumerable<Onset> onsets)
 {
     public const int FrameSamples = 1470;
 
-    readonly Dictionary<int, Onset> byFrame = onsets.OrderByDescending(onset => onset.strength).DistinctBy(FrameOf).ToDictionary(FrameOf);
+    readonly Dictionary<int, Onset> byFrame =
+        onsets.OrderByDescending(onset => onset.strength).DistinctBy(FrameOf).ToDictionary(FrameOf);
 
     public static int FrameOf(Onset onset) => (int)Math.Round((double)onset.seconds * AudioClip.SampleRate / FrameSamples);
 

@@ -43,7 +43,8 @@ sealed class SpectralFlux
         }
 
         // The peak stands in when sounds are so few that the percentile falls in the silence between them.
-        var loud = Math.Max(levels.Order().ElementAtOrDefault((int)(levels.Length * LoudPercentile)), levels.DefaultIfEmpty().Max() / 10);
+        var percentile = levels.Order().ElementAtOrDefault((int)(levels.Length * LoudPercentile));
+        var loud = Math.Max(percentile, levels.DefaultIfEmpty().Max() / 10);
         var floor = Math.Max(loud * QuietestPassage, Silence);
         var nearby = Curves.MovingMean(Curves.MovingMax(levels, Spectrogram.HopsPerSecond), Spectrogram.HopsPerSecond / 2);
         return Array.ConvertAll(nearby, level => Math.Max(level, floor));
@@ -76,6 +77,8 @@ sealed class SpectralFlux
 
     Vector<float> LevelsAt(int band) => new(logLevels, band + 1);
 
-    /// <summary>A rise over <c>Span</c> hops that ended <c>Lag</c> ago counts beyond <c>Margin</c>, and began <c>Lead</c> ago.</summary>
+    /// <summary>
+    /// A rise over <c>Span</c> hops that ended <c>Lag</c> ago counts beyond <c>Margin</c>, and began <c>Lead</c> ago.
+    /// </summary>
     readonly record struct Comparison(int Lag, int Span, float Margin, float Weight, int Lead);
 }

@@ -7,6 +7,7 @@ namespace Ringway.Engine;
 static class Ffmpeg
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly WavFile.Layout Output = new(AudioClip.SampleRate, Channels: 2, SampleBytes: 2, IsFloat: false);
 
     static readonly string? Program = (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator)
@@ -21,7 +22,7 @@ static class Ffmpeg
     {
         var scratch = OpenScratchFile();
         if (Run(ArgumentsFor(path, format, longestSeconds), scratch))
-            return new WavFile(scratch, 0, scratch.Length, new(AudioClip.SampleRate, Channels: 2, SampleBytes: 2, IsFloat: false));
+            return new WavFile(scratch, 0, scratch.Length, Output);
         scratch.Dispose();
         return null;
     }

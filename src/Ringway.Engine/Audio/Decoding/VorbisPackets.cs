@@ -61,7 +61,9 @@ sealed class VorbisPackets(VorbisPackets.Index index) : IPacketProvider
         public List<ArraySegment<byte>> Packets { get; } = [];
         public long[]? Starts { get; set; }
 
-        /// <summary>Adds the packets that end on a page and returns the unfinished rest; none stands for a lost beginning.</summary>
+        /// <summary>
+        /// Adds the packets that end on a page and returns the unfinished rest; none stands for a lost beginning.
+        /// </summary>
         ArraySegment<byte>? Split(OggPage page, ArraySegment<byte>? open)
         {
             var (from, to) = (0, 0);

@@ -18,7 +18,9 @@ public sealed class BasicController : Component
     /// <summary>The track in hand. A load flow whose track this no longer is has failed or been replaced, and ends.</summary>
     public AudioClip? audioClip { get; private set; }
 
-    /// <summary>Starts on a track, in place of any other. <see cref="DIYNotesWriter.isWriting"/> falls when its chart is written.</summary>
+    /// <summary>
+    /// Starts on a track, in place of any other. <see cref="DIYNotesWriter.isWriting"/> falls when its chart is written.
+    /// </summary>
     public void SetAudioClip(AudioClip clip)
     {
         creating?.Stop();
@@ -112,7 +114,7 @@ public sealed class BasicController : Component
     void GiveUp(string reasonKey)
     {
         audioClip = null;
-        HintBoxWnd.Show(UILocalization.Name(reasonKey));
-        // SEAM: close the loading window if it exists
+        GameLog.Warn("No chart was made: " + reasonKey);
+        // SEAM: HintBoxWnd.Show(UILocalization.Name(reasonKey)), and close the loading window if it exists
     }
 }

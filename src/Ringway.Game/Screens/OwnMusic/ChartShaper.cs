@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>Gives plain rows their shapes: the less time the player has for a note, the nearer it lies to the one before.</summary>
+/// <summary>
+/// Gives plain rows their shapes: the less time the player has for a note, the nearer it lies to the one before.
+/// </summary>
 public sealed class ChartShaper(Random random)
 {
     const int LongGapMs = 1000, FreeGapMs = 500, CloseGapMs = 300;

@@ -11,7 +11,11 @@ public static class DIYNotesWriter
         + "SupplyNum\tSupplySpace\tRangeStart\tAction\n";
 
     /// <summary>False only from the moment a chart is written until the load flow has taken it and set this again.</summary>
-    public static bool isWriting { get => Application.Local<State>().IsWriting; set => Application.Local<State>().IsWriting = value; }
+    public static bool isWriting
+    {
+        get => Application.Local<State>().IsWriting;
+        set => Application.Local<State>().IsWriting = value;
+    }
 
     /// <summary>Writes the whole file or, when the disk refuses and this throws, none of it.</summary>
     /// <param name="name">The file's name, with its ending and without a folder.</param>
@@ -22,7 +26,8 @@ public static class DIYNotesWriter
             throw new IOException($"\"{name}\" is no plain file name.");
 
         GameLog.Debug($"write to path :         {txtPath}/{name}");
-        Files.WriteAtomically(Path.Combine(txtPath, name), Encoding.UTF8.GetBytes(Header + string.Concat(noteDatas.Select(LineOf))));
+        var text = Header + string.Concat(noteDatas.Select(LineOf));
+        Files.WriteAtomically(Path.Combine(txtPath, name), Encoding.UTF8.GetBytes(text));
         isWriting = false;
     }
 

@@ -22,7 +22,8 @@ public sealed class SoundManagerTests : IDisposable
 
         Assert.Equal([65536, -1, -1, 65537, 65536, -1], names.Select(Sound.GetSoundIndex));
         Assert.Equal(2, game.LogEntries.Count(entry => entry.Message.Contains("Fail to found sound")));
-        Assert.Equal(["cue", null, "count", null, null], ((int[])[0, 1, 65537, 65538, -1]).Select(i => Sound.GetAudioClip(i)?.Name));
+        int[] indices = [0, 1, 65537, 65538, -1];
+        Assert.Equal(["cue", null, "count", null, null], indices.Select(i => Sound.GetAudioClip(i)?.Name));
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public sealed class SoundManagerTests : IDisposable
             Sound.StopTryMusic();
         game.Run(1);
 
-        Assert.Equal((TryState.close, 1, playing), (Sound.curTryState, Music.Volume, Sound.GetIsPlaying() ? Music.Clip!.Name : null));
+        Assert.Equal((TryState.close, 1), (Sound.curTryState, Music.Volume));
+        Assert.Equal(playing, Sound.GetIsPlaying() ? Music.Clip!.Name : null);
         Assert.Equal(playing is null ? 0 : 2 - 0.23, Music.Position, precision: 3);
     }
 

@@ -16,7 +16,8 @@ public sealed class OwnMusicTests : IDisposable
     static Vector2[] Knocks(double seconds) =>
         TestSounds.Of(seconds, time => new((float)(Math.Exp(-40 * (time % 0.5)) * double.SinPi(1600 * time))));
 
-    static string[] ChartsOnDisk() => Directory.Exists(Notes) ? [.. Directory.GetFiles(Notes).Select(path => Path.GetFileName(path))] : [];
+    static string[] ChartsOnDisk() =>
+        Directory.Exists(Notes) ? [.. Directory.GetFiles(Notes).Select(path => Path.GetFileName(path))] : [];
 
     void Generate(AudioClip clip)
     {
@@ -53,7 +54,7 @@ public sealed class OwnMusicTests : IDisposable
         Assert.Null(generator.audioClip);
         Assert.True(DIYNotesWriter.isWriting);
         Assert.Empty(ChartsOnDisk());
-        game.RunUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == UILocalization.Name(toast)));
+        Assert.True(game.HasLogged(toast));
 
         Generate(TestSounds.Clip(Knocks(30), "good"));
         Assert.Equal(["good.txt"], ChartsOnDisk());
