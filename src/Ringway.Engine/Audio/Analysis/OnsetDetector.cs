@@ -7,8 +7,8 @@ public static class OnsetDetector
     const int PeakReach = 7, MeanReach = 10;
     const float MeanFactor = 1.25f, Threshold = 0.92f;
 
-    // The flux peaks about a hop after the sound began.
-    const int FluxDelay = 1;
+    // The flux peaks about a hop after a sound that swells, but before a sharp one, which the window's rim already hears.
+    const int FluxDelay = 1, LongestForesight = 3;
 
     // So many onsets for each second of the song are worth a tap on their strength alone; a rank adds those of the calm passages.
     const float StrongPerSecond = 1.5f, WorthATap = 0.2f;
@@ -24,9 +24,17 @@ public static class OnsetDetector
             CancellationToken = cancellation,
         });
         var hops = PeaksOf(SpectralFlux.Of(spectrogram));
-        var seconds = Array.ConvertAll(hops, hop => (float)Math.Max(hop - FluxDelay, 0) / Spectrogram.HopsPerSecond);
+        var seconds = Array.ConvertAll(hops, hop => (float)StartOf(spectrogram, hop) / Spectrogram.HopsPerSecond);
         var strengths = Grade(Array.ConvertAll(hops, hop => PunchAt(spectrogram, hop)), clip.Length);
         return [.. seconds.Select((time, i) => new Onset(time, strengths[i], -StrongerNeighbours(seconds, strengths, i)))];
+    }
+
+    /// <summary>A sharp sound's level climbs fastest as the window's middle reaches it; a swell's climbs on.</summary>
+    static int StartOf(Spectrogram spectrogram, int peak)
+    {
+        var first = Math.Max(peak - FluxDelay, 0);
+        var steepest = Enumerable.Range(first, LongestForesight + 2).MaxBy(hop => RiseAround(spectrogram, hop, reach: 1));
+        return steepest <= first + LongestForesight ? Math.Max(steepest - 1, first) : first;
     }
 
     static int[] PeaksOf(float[] rawFlux)
@@ -46,15 +54,16 @@ public static class OnsetDetector
     /// <summary>
     /// The energy that arrives with an onset. Log flux makes much of every hi-hat; a listener taps to the drums and the tune.
     /// </summary>
-    static float PunchAt(Spectrogram spectrogram, int hop)
+    static float PunchAt(Spectrogram spectrogram, int hop) => RiseAround(spectrogram, hop, reach: 4);
+
+    static float RiseAround(Spectrogram spectrogram, int hop, int reach)
     {
-        const int reach = 4;
-        var before = spectrogram[Math.Max(hop - reach, 0)];
+        var before = spectrogram[Math.Clamp(hop - reach, 0, spectrogram.Hops - 1)];
         var after = spectrogram[Math.Min(hop + reach, spectrogram.Hops - 1)];
         var energy = 0f;
         for (var band = 0; band < after.Length; band++)
         {
-            var rise = Math.Max(Math.Max(after[band], spectrogram[hop][band]) - before[band], 0);
+            var rise = Math.Max(after[band] - before[band], 0);
             energy += rise * rise;
         }
         return energy;
