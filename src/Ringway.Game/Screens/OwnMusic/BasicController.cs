@@ -114,7 +114,7 @@ public sealed class BasicController : Component
     void GiveUp(string reasonKey)
     {
         audioClip = null;
-        GameLog.Warn("No chart was made: " + reasonKey);
-        // SEAM: HintBoxWnd.Show(UILocalization.Name(reasonKey)), and close the loading window if it exists
+        HintBoxWnd.Show(UILocalization.Name(reasonKey));
+        // SEAM: close the loading window if it exists
     }
 }

@@ -54,7 +54,7 @@ public sealed class OwnMusicTests : IDisposable
         Assert.Null(generator.audioClip);
         Assert.True(DIYNotesWriter.isWriting);
         Assert.Empty(ChartsOnDisk());
-        Assert.True(game.HasLogged(toast));
+        game.RunUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == UILocalization.Name(toast)), seconds: 2);
 
         Generate(TestSounds.Clip(Knocks(30), "good"));
         Assert.Equal(["good.txt"], ChartsOnDisk());
