@@ -68,14 +68,7 @@ public abstract class Component : IMortal
 
     public void DestroyNow()
     {
-        if (destroyed)
-            return;
-
-        destroyed = true;
-        RefreshActivity();
-        if (created)
-            Log.Guard(this, static self => self.OnDestroy());
-
+        End();
         Object.Remove(this);
     }
 
@@ -101,6 +94,18 @@ public abstract class Component : IMortal
     protected internal virtual void OnApplicationFocus(bool focused) { }
 
     protected internal virtual void OnApplicationQuit() { }
+
+    /// <summary>Ends the component's life but leaves it on its object, where the others that end with it can still find it.</summary>
+    internal void End()
+    {
+        if (destroyed)
+            return;
+
+        destroyed = true;
+        RefreshActivity();
+        if (created)
+            Log.Guard(this, static self => self.OnDestroy());
+    }
 
     internal void RefreshActivity()
     {

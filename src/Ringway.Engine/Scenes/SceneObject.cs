@@ -154,7 +154,7 @@ public sealed partial class SceneObject : IMortal
         foreach (var doomed in Tree().ToList())
         {
             foreach (var component in doomed.components.ToList())
-                component.DestroyNow();
+                component.End();
         }
 
         foreach (var doomed in Tree())

@@ -33,7 +33,7 @@ static class RingArt
 
     [Resource("SceneObj/TutorialArrow")]
     static SceneObject Arrow() => new SceneObject("TutorialArrow").With(
-        new SceneObject("Arrow").At(0, -0.68f).With(
+        new SceneObject("Arrow").MovedTo(0, -0.68f).With(
             new Billboard { Material = Painted(TrackOrder.Arrow, "Track/arrow"), Size = 0.26f, Throb = 0.1f }));
 
     [Resource("SceneObj/ModifyColorEff")]
@@ -51,7 +51,7 @@ static class RingArt
     }
 
     static SceneObject Prize(string name, Material picture) => new SceneObject(name).With(
-        new SceneObject("Picture").At(0, -0.69f).With(
+        new SceneObject("Picture").MovedTo(0, -0.69f).With(
             new Billboard { Material = Glowing(TrackOrder.PartGlow, "Track/glow"), Size = 0.8f, Tint = Gold.WithAlpha(0.6f) },
             new Billboard { Material = picture, Size = 0.3f, Throb = 0.06f, StaysUpright = true }));
 }

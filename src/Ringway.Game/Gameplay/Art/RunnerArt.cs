@@ -17,7 +17,7 @@ static class RunnerArt
         var look = RunnerLook.Of(name);
         var wake = new ParticleSystem { Material = Sparks(TrackOrder.Sparks, look), Settings = look.Wake, PlaysOnEnable = true };
         var burstAnchor = new SceneObject("ExplodeParent");
-        var model = Model(name, look, wake).With(new SceneObject("Tail").At(0, 0, -0.1f).With(wake), burstAnchor);
+        var model = Model(name, look, wake).With(new SceneObject("Tail").MovedTo(0, 0, -0.1f).With(wake), burstAnchor);
         var player = new Player { tail = wake, explodeParent = burstAnchor.Transform };
         var runner = new SceneObject(name).With(player).With(
             JudgingCircle(),
@@ -51,7 +51,7 @@ static class RunnerArt
         var ribbon = new Material(new("Ribbon")) { Order = (int)TrackOrder.Trail };
         List<SceneObject> streamers = [.. look.Streamers.Select(streamer => Trail(streamer, ribbon))];
 
-        return new SceneObject("Model", new Transform { LocalAngles = new(0, 0, 90) }).At(RidingRadius, 0).With(
+        return new SceneObject("Model", new Transform { LocalAngles = new(0, 0, 90) }).MovedTo(RidingRadius, 0).With(
             glow, body, mark,
             new ModifyColorrrrr
             {
@@ -65,7 +65,7 @@ static class RunnerArt
             }).With(streamers);
     }
 
-    static SceneObject Trail(Streamer streamer, Material ribbon) => new SceneObject("Trail").At(streamer.Side, 0).With(
+    static SceneObject Trail(Streamer streamer, Material ribbon) => new SceneObject("Trail").MovedTo(streamer.Side, 0).With(
         new TrailRenderer
         {
             Material = ribbon,

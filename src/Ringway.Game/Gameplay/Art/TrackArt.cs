@@ -52,7 +52,7 @@ public static class TrackArt
         return new(radius * cos, radius * sin, z);
     }
 
-    internal static SceneObject At(this SceneObject placed, float x, float y, float z = 0)
+    internal static SceneObject MovedTo(this SceneObject placed, float x, float y, float z = 0)
     {
         placed.Transform.LocalPosition = new(x, y, z);
         return placed;

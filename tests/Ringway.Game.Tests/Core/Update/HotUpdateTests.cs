@@ -98,8 +98,9 @@ public class HotUpdateTests
         using var game = Customer(server).Launch();
 
         // The parser logs the exception that a bad cell causes.
-        while (!MainScript.Instance.Ready && game.Application.Failure is null)
+        do
             game.StepUnchecked();
+        while (!MainScript.Instance.Ready && game.Application.Failure is null);
 
         Assert.All(game.TakeFaults(), fault => Assert.Contains(nameof(FormatException), fault.ToString()));
         game.RunUntilHome();
