@@ -16,10 +16,26 @@ public sealed class FrameworkScreenTests
         UIRoot.Required.ResourceBar.Show();
         game.Shoot(nameof(MessageBoxWnd));
 
-        game.Tap("BtnAdOk");
+        game.Tap("MessageBoxWnd/BtnAdOk");
         HintBoxWnd.Show(UILocalization.Name("not_enough_diamond"));
         HintBoxWnd.Show(UILocalization.Name("net_connection_failed"));
         game.Shoot(nameof(HintBoxWnd), settleSeconds: 0.8);
+    }
+
+    [Fact]
+    public void The_blurred_backdrop_smears_a_sharp_edge()
+    {
+        using var game = TestGame.AtHome();
+        WindowManager.CloseAll();
+        var half = Pieces.Picture("half", sprite: null).Filling(right: Canvas.Width / 2).With(new Canvas { SortingOrder = -1 });
+        half.SetParent(UIRoot.Required.Object);
+        Assert.InRange(GreysIn(game.Shoot("BackgroundBlurWnd_off")), 0, 1);
+
+        BackgroundBlurWnd.Locate(true);
+
+        Assert.InRange(GreysIn(game.Shoot("BackgroundBlurWnd_on")), 10, 200);
+
+        static int GreysIn(Picture picture) => Enumerable.Range(0, picture.Width).Count(x => picture[x, 400].G is > 0.1f and < 0.9f);
     }
 
     [Fact]
