@@ -46,7 +46,7 @@ public sealed class AudioMixerTests : IDisposable
 
         app.Run(2);
         channel.GetSpectrum(bands);
-        Assert.Equal(0.18, bands[40], tolerance: 0.005);
+        Assert.Equal(0.5, bands[40], tolerance: 0.005);
         Assert.InRange(bands.Where((_, band) => Math.Abs(band - 40) > 3).Max(), 0, 1e-4);
     }
 

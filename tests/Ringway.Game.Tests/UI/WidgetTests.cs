@@ -68,7 +68,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Single(list.itemList!.Children);
 
         list.bUseKey = true;
-        Assert.Throws<ArgumentException>(() => list.AddItem(null, "a"));
+        Assert.Throws<ArgumentException>(() => list.AddItem(data: null, name: "a"));
     }
 
     [Theory]

@@ -82,17 +82,17 @@ public sealed partial class AdsManager
 
     IEnumerable<Wait> NotAvailableToDo(AdType type, Action<string>? failCallback, object? source, bool wait)
     {
-        // SEAM: the waiting overlay (being added)
-        var deadline = Time.Now + 3;
+        AdWatingWnd.Show(3);
         if (!IsAdVideoAvailable())
             mAdNetwork.cacheAdVideo();
 
-        while (!IsAdVideoAvailable() && Time.Now < deadline)
+        while (!IsAdVideoAvailable() && !AdWatingWnd.NeedClose())
         {
             yield return Wait.Seconds(2);
             mAdNetwork.cacheAdVideo();
         }
 
+        AdWatingWnd.SetClose();
         if (IsAdVideoAvailable())
         {
             AnalyticHelper.FireEvent(Event_Type.gt_ad_send, new() { ["ad_type"] = "adv", ["ad_code"] = "ad_available" });

@@ -50,6 +50,11 @@ public static partial class Pieces
         return Pill(name, Palette.Faint).Sized(width, height).With(fill).With(new Slider { Fill = fill.Require<Image>(), Value = 0, Enabled = false });
     }
 
+    /// <summary>A dot that circles while the player waits.</summary>
+    public static SceneObject Spinner(float size) =>
+        PillOutline("spinner", Palette.Faint).Sized(size, size).With(Motions.Spin(period: -1.1f))
+            .With(Icon("dot", "disc", 22, Palette.Blue).At(0, size / 2));
+
     /// <summary>A <see cref="TextField"/>, with room at its ends for an icon and a button.</summary>
     public static SceneObject TextBox(string name, string? placeholderKey, float width, float left = 36, float right = 36)
     {

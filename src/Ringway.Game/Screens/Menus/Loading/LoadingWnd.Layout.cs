@@ -19,10 +19,6 @@ public sealed partial class LoadingWnd
             Text("Tips", color: Palette.Quiet).At(0, -660),
             RoundButton("backBtn", "back", size: 96).At(Anchor.TopLeft, Space.Margin, -Space.Margin));
 
-    static SceneObject Spinner(float size) =>
-        PillOutline("spinner", Palette.Faint).Sized(size, size).With(Motions.Spin(period: -1.1f))
-            .With(Icon("dot", "disc", 22, Palette.Blue).At(0, size / 2));
-
     static SceneObject Spectrum()
     {
         var waver = new MusicWaver { allSize = 24 };

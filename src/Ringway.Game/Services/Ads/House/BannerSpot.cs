@@ -1,3 +1,5 @@
+using static Ringway.Game.Pieces;
+
 namespace Ringway.Game;
 
 /// <summary>The banner: a strip across the bottom of the screen.</summary>
@@ -9,16 +11,13 @@ public sealed class BannerSpot : HouseSpot
     public static BannerSpot Open(SongData song) => Open<BannerSpot>(song);
 
     [Resource(nameof(BannerSpot))]
-    static SceneObject Layout()
-    {
-        var shade = new Gradient(Color.Hex(0x37217E), Color.Hex(0x22124F));
-        return Painted(nameof(BannerSpot), CanvasRect.Across(Anchor.Bottom, 0, Height), new Texture(64, 1).Paint(uv => shade.Evaluate(uv.X)))
+    static SceneObject Layout() =>
+        Picture(nameof(BannerSpot), null, Palette.Violet).Across(Anchor.Bottom, 0, Height)
             .With(new Canvas { SortingLayer = SortingLayer }, new BannerSpot())
             .With(
-                Picture("edge", CanvasRect.Across(Anchor.Top, 0, 2), null, Color.White.WithAlpha(0.14f)),
-                Picture("cover", CanvasRect.At(Anchor.Left, 40, 0, 110, 110), null),
-                Words("song", CanvasRect.At(Anchor.Left, 174, 24, 660, 56), 42, Color.White, TextAlign.Left),
-                Phrase("ad_stand_in", CanvasRect.At(Anchor.Left, 174, -28, 660, 44), 28, Quiet, TextAlign.Left),
-                AdTag(CanvasRect.At(Anchor.Right, -40, 0, 180, 56)));
-    }
+                Picture("edge", null, Palette.Faint).Across(Anchor.Top, 0, 2),
+                Picture("cover", null).Sized(110, 110).At(Anchor.Left, Space.Margin, 0),
+                Text("song", size: 42, align: TextAlign.Left).Sized(660, 56).At(Anchor.Left, 174, 24),
+                Caption("notice", "ad_stand_in", 28, Palette.Quiet, TextAlign.Left).Sized(660, 44).At(Anchor.Left, 174, -28),
+                AdTag().At(Anchor.Right, -Space.Margin, 0));
 }

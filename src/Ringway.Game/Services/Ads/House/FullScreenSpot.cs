@@ -26,7 +26,7 @@ public sealed partial class FullScreenSpot : HouseSpot
         (spot.song, spot.offersReward) = (song, offersReward);
         spot.Part<Label>("author").Text = song.Author;
         spot.exitCaption.ChangeKey(offersReward ? "ad_skip" : "ad_close");
-        spot.exit.Tapped += spot.Close;
+        EventTriggerListener.Get(spot.exit).onPointerClick = _ => spot.Close();
         spot.Show();
         Application.Current.IsCovered = true;
         if (!isMuted && DataManager.IsMusicOn == 1)
@@ -94,9 +94,9 @@ public sealed partial class FullScreenSpot : HouseSpot
         cover.LocalScale = new Vector3(0.85f + 0.15f * entrance + 0.025f * beat);
         orbit.LocalScale = new Vector3(1.15f - 0.15f * entrance);
         orbit.LocalAngles = new Vector3(0, 0, -24 * elapsed);
-        progress.AnchorMax = new Vector2(Math.Clamp(elapsed / Seconds, 0.02f, 1), 1);
+        progress.Value = elapsed / Seconds;
         music.Volume = Math.Clamp(Math.Min(elapsed, Seconds - elapsed) / 0.5f, 0, 1);
-        exit.Object.SetActive(elapsed >= ExitDelay);
+        exit.SetActive(elapsed >= ExitDelay);
         ShowCountdown((int)MathF.Ceiling(Math.Max(Seconds - elapsed, 0)));
     }
 
@@ -109,16 +109,5 @@ public sealed partial class FullScreenSpot : HouseSpot
         var isEarned = offersReward && seconds == 0;
         countdown.Text = UILocalization.Name(isEarned ? "ad_reward_earned" : offersReward ? "ad_reward_in" : "ad_ends_in", seconds);
         countdown.Color = isEarned ? ConstantData.YellowBtn : Color.White;
-    }
-
-    sealed class ExitButton : Component, IClickHandler, IPressHandler
-    {
-        public event Action? Tapped;
-
-        public void OnClick(PointerEvent pointer) => Tapped?.Invoke();
-
-        public void OnPress(PointerEvent pointer) => Transform.LocalScale = new Vector3(0.95f);
-
-        public void OnRelease(PointerEvent pointer) => Transform.LocalScale = Vector3.One;
     }
 }
