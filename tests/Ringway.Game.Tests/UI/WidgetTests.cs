@@ -57,6 +57,7 @@ public sealed class WidgetTests : IDisposable
     {
         var list = new UIScrollView<StarItem>(TopLayer);
         var rows = new[] { "a", "b", "c" }.Select(name => list.AddItem(name, name)!).ToList();
+        rows.ForEach(row => row.SelfObject!.Add<LayoutElement>());
         list.SetElementSize(200, 100);
         game.Step();
         Assert.True(rows[0].SelfObject!.Transform.Position.Y > rows[1].SelfObject!.Transform.Position.Y);
@@ -87,6 +88,6 @@ public sealed class WidgetTests : IDisposable
         game.Restart(after: TimeSpan.FromHours(1));
         game.Run(1);
 
-        Assert.Single(game.Reports, report => report.Name == "Init1");
+        Assert.Single(game.Reports, report => report is { Name: "Init1", Service: Report.Embedded });
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class HintBoxWnd
         Box(nameof(HintBoxWnd), Toast()).With(new Canvas { SortingOrder = 1000 });
 
     static SceneObject Toast() =>
-        Pill("message", Palette.Night.WithAlpha(0.95f)).Sized(0, LineHeight)
+        Pill("message", Palette.White).Sized(0, LineHeight)
             .With(new RowLayout { Padding = new Insets(36, 0, 36, 0) }, new SizeFitter { FitsWidth = true })
             .With(
-                PillOutline("edge", Palette.Faint).Filling().OutOfLayout(),
-                Text("Content", size: 32).Sized(0, LineHeight - 8).FittingWidth(max: 960));
+                PillOutline("edge", Palette.Night).Filling().OutOfLayout(),
+                Text("Content", size: 34, color: Palette.Night).Sized(0, LineHeight - 8).FittingWidth(max: 960));
 }
