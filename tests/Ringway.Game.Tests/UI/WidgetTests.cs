@@ -88,6 +88,6 @@ public sealed class WidgetTests : IDisposable
         game.Restart(after: TimeSpan.FromHours(1));
         game.Run(1);
 
-        Assert.Single(game.Reports, report => report is { Name: "Init1", Service: Report.Embedded });
+        Assert.Single(game.Reports, report => report is { Name: "Init1", Service: Desktop.Report.Embedded });
     }
 }
