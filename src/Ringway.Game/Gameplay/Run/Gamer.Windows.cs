@@ -16,7 +16,8 @@ public partial class Gamer
 
     static void HideBanner()
     {
-        // SEAM: hide the banner when it is showing.
+        if (AdsManager.instance.GetBannerStatus() == AdNetwork.BANNER_STATUS.SHOWED)
+            AdsManager.instance.HideBanner();
     }
 
     static void OpenPauseWindow()
@@ -31,7 +32,14 @@ public partial class Gamer
 
     static void OpenResultWindow()
     {
-        // SEAM: close IngameWnd when it exists; load and show the banner when it is hidden;
-        // GlobalFunc.ShowIntersAd(true); open SettlementWnd.
+        // SEAM: close IngameWnd when it exists.
+        if (AdsManager.instance.GetBannerStatus() == AdNetwork.BANNER_STATUS.HIDE)
+        {
+            AdsManager.instance.LoadBanner();
+            AdsManager.instance.ShowBanner();
+        }
+
+        GlobalFunc.ShowIntersAd(isSettlement: true);
+        // SEAM: open SettlementWnd.
     }
 }

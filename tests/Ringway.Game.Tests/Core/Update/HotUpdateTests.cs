@@ -29,6 +29,17 @@ public class HotUpdateTests
         return game.SkipFirstRun().WithSettings(new { UpdateServer = server.Address });
     }
 
+    static void PlayTheNewSong(TestGame game)
+    {
+        game.RunUntilBuilt();
+        game.RunsInRealTime = false;
+        new Bot(game.StartRun()).PlayToEnd();
+
+        Assert.Equal(NewSong, DataManager.PlaySong?.SongId);
+        Assert.NotNull(SoundAssetManager.Instance.Load("encore"));
+        Assert.True(ScoreManager.Instance.Score > 0);
+    }
+
     [Fact]
     public void Without_a_server_the_update_costs_a_few_frames_and_every_song_loads()
     {
@@ -48,6 +59,25 @@ public class HotUpdateTests
             Assert.NotNull(SoundAssetManager.Instance.Load(song.File));
         });
         Assert.False(game.HasLogged("Request ulr"));
+    }
+
+    [Fact]
+    public void A_new_song_is_downloaded_with_visible_progress_and_plays_again_with_the_server_gone()
+    {
+        using var server = Offering(NewTable);
+        server.Faults[Music] = ServerFault.Stalls;
+        using var game = Customer(server).Start();
+        Assert.Equal("Encore", SongDataManager.Instance.GetItem(NewSong)?.Name);
+
+        game.LoadLevel(NewSong);
+        game.RunUntil(() => LoadingWnd.Instance.WndObject?.Find("Progress") is { ActiveInHierarchy: true } progress
+            && progress.Require<Label>().Text is "49%" or "50%");
+        server.Resume();
+        PlayTheNewSong(game);
+
+        server.Dispose();
+        game.Restart();
+        PlayTheNewSong(game.LoadLevel(NewSong));
     }
 
     [Theory]

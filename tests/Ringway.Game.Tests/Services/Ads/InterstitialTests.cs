@@ -31,6 +31,21 @@ public class InterstitialTests
         Assert.Equal(shown, string.Join(' ', seen));
     }
 
+    [Fact]
+    public void The_banner_leaves_for_a_run_and_returns_with_the_interstitial_at_its_end()
+    {
+        using var game = TestGame.BeforeRun();
+        DataManager.PlayCountForAd = 2;
+        AdsManager.instance.ShowBanner();
+
+        game.StartRun();
+        Assert.Null(Scenes.Find<BannerSpot>());
+        new Bot(game).PlayToEnd();
+        game.WatchAd();
+
+        Assert.NotNull(Scenes.Find<BannerSpot>());
+    }
+
     [Theory]
     [InlineData("KS", false)]
     [InlineData("ADITest", true)]
