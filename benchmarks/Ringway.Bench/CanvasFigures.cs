@@ -8,7 +8,7 @@ public sealed class CanvasFigures : IFigures
     public IEnumerable<Figure> Measure()
     {
         var (few, many) = (Scroll(rows: 20), Scroll(rows: 10_000));
-        yield return Figure.AtMost("scrolling 10,000 rows: update and draw list, 99th percentile", many.Times.Percentile(99), 1, "ms");
+        yield return Figure.AtMost("10,000 rows scrolling: update and draw list, 99 %", many.Times.Percentile(99), 1, "ms");
         yield return Figure.Note("the same, median", many.Times.Median(), "ms");
         yield return Figure.AtMost("live cells of 10,000 rows, against those of 20 rows", many.Cells, few.Cells);
 
@@ -68,7 +68,10 @@ public sealed class CanvasFigures : IFigures
             Part("name", 200, 50, 500, 60, new Label { FontSize = 46, Align = TextAlign.Left }),
             Part("author", 200, 0, 500, 40, new Label { FontSize = 30, Align = TextAlign.Left }),
             Part("price", 760, 0, 200, 90, new AdvancedText { Text = "120<image src=icon_Diamonds/>" }))
-        .With(Enumerable.Range(0, 5).Select(star => Part("star", 200 + 50 * star, -55, 44, 44, new Image { Sprite = Sprite.Load("Sprites/star") })));
+        .With(Enumerable.Range(0, 5).Select(Star));
+
+    static SceneObject Star(int place) =>
+        Part("star", 200 + 50 * place, -55, 44, 44, new Image { Sprite = Sprite.Load("Sprites/star") });
 
     static SceneObject Part(string name, float x, float y, float width, float height, Graphic graphic) =>
         new SceneObject(name, CanvasRect.At(Anchor.Left, x, y, width, height)).With(graphic);

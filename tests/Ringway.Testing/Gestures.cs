@@ -134,7 +134,8 @@ public static class Gestures
     static string WhyOutOfReach(SceneObject control) => $"\"{control}\" " + control switch
     {
         { ActiveInHierarchy: false } => "is not active.",
-        { Transform: CanvasRect rect } when HitTest.At(rect.WorldArea.Center) is { } cover => $"is out of reach: \"{cover}\" is hit instead.",
+        { Transform: CanvasRect rect } when HitTest.At(rect.WorldArea.Center) is { } cover =>
+            $"is out of reach: \"{cover}\" is hit instead.",
         { Transform: CanvasRect rect } => $"is out of reach: nothing catches the pointer in {rect.WorldArea}.",
         _ => "is no interface object.",
     };

@@ -63,7 +63,7 @@ public sealed class Animator : Component
     Binding Bind(AnimationTrack track)
     {
         var target = track.Target == "" ? Object
-            : Object.Find(track.Target) ?? throw new InvalidOperationException($"\"{Object}\" has no \"{track.Target}\" to animate.");
+            : Object.Find(track.Target) ?? throw new KeyNotFoundException($"\"{Object}\" has no \"{track.Target}\" to animate.");
         return new(track, target, track.Property.Get(target));
     }
 

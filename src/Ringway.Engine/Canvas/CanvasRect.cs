@@ -52,8 +52,14 @@ public sealed class CanvasRect : Transform
     Vector2 AnchorPoint => ParentArea.PointAt(Vector2.Lerp(anchorMin, anchorMax, pivot));
 
     /// <summary>A rectangle whose own point <paramref name="anchor"/> lies at (x, y) from that point of its parent.</summary>
-    public static CanvasRect At(Vector2 anchor, float x, float y, float width, float height) =>
-        new() { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, AnchoredPosition = new(x, y), SizeDelta = new(width, height) };
+    public static CanvasRect At(Vector2 anchor, float x, float y, float width, float height) => new()
+    {
+        AnchorMin = anchor,
+        AnchorMax = anchor,
+        Pivot = anchor,
+        AnchoredPosition = new(x, y),
+        SizeDelta = new(width, height),
+    };
 
     /// <summary>A rectangle in the middle of its parent, or for a layout group to place.</summary>
     public static CanvasRect Sized(float width, float height) => At(Anchor.Center, 0, 0, width, height);

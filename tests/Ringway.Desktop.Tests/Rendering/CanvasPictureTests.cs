@@ -24,29 +24,33 @@ public sealed class CanvasPictureTests : IDisposable
         Put(0, 800, 900, 160, new Image { Sprite = Plate, Color = Red });
         Put(0, 620, 900, 60, new Image { Sprite = Plate, Color = Red, FillAmount = 0.5f });
         Put(-300, 400, 240, 240, new Image { Color = Red, Fill = ImageFill.Clockwise, FillAmount = 0.3f });
-        Put(0, 400, 240, 240, new Mask()).With(new SceneObject("big", CanvasRect.Sized(600, 600)).With(new Image { Color = Red }));
+        Put(0, 400, 240, 240, new Mask())
+            .With(new SceneObject("big", CanvasRect.Sized(600, 600)).With(new Image { Color = Red }));
         Put(300, 400, 240, 240, new Image(), new CanvasGroup { Alpha = 0.5f });
         AddTextsAndEffects();
         app.Run(0.5);
 
         var picture = Screenshots.Save(app.Application, $"canvas-{width}", width, height);
 
-        Assert.All<Vector2>([new(-410, 873), new(-20, 620), new(-200, 500), new(-220, 390), new(110, 510)], point => Assert.True(IsRed(point)));
-        Assert.All<Vector2>([new(-445, 875), new(20, 620), new(-320, 500), new(-220, 340), new(130, 400)], point => Assert.False(IsRed(point)));
+        Vector2[] inside = [new(-410, 873), new(-20, 620), new(-200, 500), new(-220, 390), new(110, 510)];
+        Vector2[] outside = [new(-445, 875), new(20, 620), new(-320, 500), new(-220, 340), new(130, 400)];
+        Assert.Equal(inside, inside.Concat(outside).Where(point => At(point) is { R: > 0.9f, B: < 0.1f }));
         Assert.InRange(At(new(300, 400)).G, 0.5f, 0.56f);
         Assert.Equal(Color.Hex(0x32127A).B, At(new(530, 955)).B, tolerance: 0.01f);
 
-        Color At(Vector2 point) => picture[(int)(width * (0.5f + point.X / Canvas.Width)), (int)(height * (0.5f - point.Y / Canvas.Height))];
-        bool IsRed(Vector2 point) => At(point) is { R: > 0.9f, B: < 0.1f };
+        Color At(Vector2 point) =>
+            picture[(int)(width * (0.5f + point.X / Canvas.Width)), (int)(height * (0.5f - point.Y / Canvas.Height))];
     }
 
     void AddTextsAndEffects()
     {
-        var yellow = Color.Hex(0xFFE11B);
+        var (yellow, cover) = (Color.Hex(0xFFE11B), Sprite.Load("IconImg/cover_first_light"));
         Put(-250, 160, 400, 90, new Image { Sprite = Plate, Color = Color.Hex(0x4A3F7A) });
         Put(-250, 160, 360, 90, new Label { Text = "A caption that is far too long for it" });
-        Put(250, 160, 420, 160, new Label { Text = "Wraps at full size: 音楽のリズム <color=#1FE0FF>مرحبا</color> สวัสดี", Fit = TextFit.Wrap });
-        Put(0, 0, 900, 90, new AdvancedText { Text = "Pay 120<image src=icon_Diamonds/> or <image src=icon_ad/> watch", FontSize = 60 });
+        Put(250, 160, 420, 160,
+            new Label { Text = "Wraps: 音楽のリズム <color=#1FE0FF>مرحبا</color> สวัสดี", Fit = TextFit.Wrap });
+        Put(0, 0, 900, 90,
+            new AdvancedText { Text = "Pay 120<image src=icon_Diamonds/> or <image src=icon_ad/> watch", FontSize = 60 });
         Put(0, -120, 900, 120, new AdvancedText
         {
             Text = "Perfect run",
@@ -56,8 +60,10 @@ public sealed class CanvasPictureTests : IDisposable
             enabledGradient = true,
             gradientColor = yellow,
         });
-        Put(-300, -360, 240, 240, new Image { Sprite = Sprite.Load("IconImg/cover_first_light"), Fill = ImageFill.CounterClockwise, FillAmount = 0.8f });
-        Put(0, -360, 240, 240, new Image(), new UIGradient { GradientType = GradientType.Radial, EffectGradient = new(yellow, yellow.WithAlpha(0)) });
+        Put(-300, -360, 240, 240,
+            new Image { Sprite = cover, Fill = ImageFill.CounterClockwise, FillAmount = 0.8f });
+        Put(0, -360, 240, 240, new Image(),
+            new UIGradient { GradientType = GradientType.Radial, EffectGradient = new(yellow, yellow.WithAlpha(0)) });
         Put(300, -360, 0, 0, new CanvasParticles
         {
             Sprite = Sprite.Load("Sprites/sparkle"),

@@ -13,7 +13,8 @@ public sealed class AnimatorTests : IDisposable
     };
 
     public AnimatorTests() =>
-        app.Show(new SceneObject("rail", CanvasRect.Stretched()).With(animator).With(new SceneObject("dot", CanvasRect.Sized(1, 1))));
+        app.Show(new SceneObject("rail", CanvasRect.Stretched()).With(new SceneObject("dot", CanvasRect.Sized(1, 1))))
+            .Add(animator);
 
     float X => app.Find("dot").CanvasRect.AnchoredPosition.X;
 

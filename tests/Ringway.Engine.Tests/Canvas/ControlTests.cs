@@ -20,7 +20,7 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("a", template.Selected!.Object.Name);
 
         SceneObject Tab(string name, float x, bool isOn) =>
-            new SceneObject(name, CanvasRect.At(Anchor.Center, x, 0, 100, 100)).With(new Toggle { IsOn = isOn, Group = template });
+            new SceneObject(name, CanvasRect.At(Anchor.Center, x, 0, 90, 90)).With(new Toggle { IsOn = isOn, Group = template });
     }
 
     [Fact]
@@ -75,7 +75,8 @@ public sealed class ControlTests : IDisposable
     {
         var label = new SceneObject("text", CanvasRect.Stretched()).Add(new Label { Align = TextAlign.Left });
         var field = new TextField { Label = label, Placeholder = new("hint", CanvasRect.Stretched()) };
-        app.Show(new SceneObject("field", CanvasRect.Sized(400, 80)).With(new Mask(), field).With(label.Object, field.Placeholder));
+        app.Show(new SceneObject("field", CanvasRect.Sized(400, 80)).With(new Mask(), field)
+            .With(label.Object, field.Placeholder));
         return field;
     }
 }

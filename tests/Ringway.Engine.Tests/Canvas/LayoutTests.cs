@@ -25,7 +25,8 @@ public sealed class LayoutTests : IDisposable
     public void A_row_shares_its_spare_width_and_closes_up_when_a_child_goes()
     {
         var (first, second, rest) = (Box(100), Box(50), Box(0).With(new LayoutElement { Flex = 1 }));
-        app.Show("row", CanvasRect.Sized(500, 100), new RowLayout { Spacing = 10, Padding = new(20) }).Object.With(first, second, rest);
+        app.Show("row", CanvasRect.Sized(500, 100), new RowLayout { Spacing = 10, Padding = new(20) })
+            .Object.With(first, second, rest);
         app.Step();
         Assert.Equal(new Rect(-60, -20, 290, 40), rest.CanvasRect.WorldArea);
 
@@ -64,7 +65,8 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_places_its_fifth_cell(GridConstraint constraint, float right, float down)
     {
         var grid = new GridLayout { Spacing = new(10), Constraint = constraint, ConstraintCount = 2, Align = Anchor.TopLeft };
-        var cells = app.Show("grid", CanvasRect.Sized(320, 600), grid).Object.With(Enumerable.Range(0, 5).Select(_ => Box(1))).Children;
+        var cells = app.Show("grid", CanvasRect.Sized(320, 600), grid)
+            .Object.With(Enumerable.Range(0, 5).Select(_ => Box(1))).Children;
 
         app.Step();
 

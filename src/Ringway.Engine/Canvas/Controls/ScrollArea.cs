@@ -16,7 +16,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 
     [NotCopied] Vector2 grabbedPointer, grabbedPosition, lastPosition, lastViewSize, wheelWayLeft;
 
-    /// <summary>Raised late in each frame in which the content has moved, for whatever reason, or the view has changed size.</summary>
+    /// <summary>Raised late in each frame in which the content has moved or the view has changed size.</summary>
     public event Action? Scrolled;
 
     /// <summary>What moves. Its parent is the view, and usually carries a <see cref="Mask"/>.</summary>

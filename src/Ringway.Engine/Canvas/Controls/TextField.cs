@@ -15,7 +15,7 @@ public sealed class TextField : Component, IPressHandler, ISelectionHandler
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Shows the text. It fills a parent with a <see cref="Mask"/>, and slides there to keep the caret in sight.</summary>
+    /// <summary>Shows the text. It fills a parent with a <see cref="Mask"/>, and slides to keep the caret in sight.</summary>
     public Label Label { get; set; } = null!;
 
     /// <summary>Shown while there is no text.</summary>

@@ -22,7 +22,7 @@ public sealed class CanvasMesh
 
     public int TriangleCount => indices.Count / 3;
 
-    /// <summary>The texture of what is added from now on, whose triangles may then use only the vertices added with them.</summary>
+    /// <summary>The texture of what is added from now on, whose triangles may use only the vertices added since.</summary>
     public Texture? Texture { get; set; }
 
     public void Clear()
@@ -106,7 +106,8 @@ public sealed class CanvasMesh
             {
                 ref readonly var vertex = ref source[v];
                 var color = vertex.Color.WithAlpha(vertex.Color.A * alpha);
-                added[v] = new(Vector2.Transform(vertex.Position, toWorld), vertex.UV, glows ? VertexColor.Additive(color) : color);
+                var position = Vector2.Transform(vertex.Position, toWorld);
+                added[v] = new(position, vertex.UV, glows ? VertexColor.Additive(color) : color);
             }
         }
     }

@@ -22,6 +22,9 @@ public sealed class CanvasTrail : CanvasEffect
     protected internal override void Draw(DrawList list, float alpha)
     {
         var (texture, uv) = PictureAt(StartWidth);
-        trail.Draw(list, Material, texture, uv, new(Time, StartWidth, EndWidth, Color.WithAlpha(Alpha * alpha), Color.WithAlpha(0), Glows));
+        var style = new TrailStyle(Time, StartWidth, EndWidth, Color.WithAlpha(Alpha * alpha), Color.WithAlpha(0), Glows);
+
+        // The middle column of the picture, stretched along the ribbon, gives it its edges.
+        trail.Draw(list, Material, texture, uv with { X = uv.Center.X, Width = 0 }, style);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringway.Engine;
 
-/// <summary>Something that is drawn on a canvas. Its mesh is built when it is first seen, and again only after a change.</summary>
+/// <summary>Something drawn on a canvas. Its mesh is built when it is first seen, and again only after a change.</summary>
 public abstract class Graphic : Component
 {
     const int Stale = -1;
@@ -25,7 +25,7 @@ public abstract class Graphic : Component
     /// <summary>Whether the graphic adds light instead of covering what lies behind it.</summary>
     public bool Glows { get; set; }
 
-    /// <summary>Whether the graphic's rectangle catches the pointer, for a handler on it or above it or just to block it.</summary>
+    /// <summary>Whether the graphic's rectangle catches the pointer, for a handler at or above it, or to block it.</summary>
     public bool IsHitTarget { get; set; }
 
     /// <summary>Hides the graphic while it keeps its place in the layout.</summary>

@@ -3,7 +3,7 @@ namespace Ringway.Engine;
 /// <summary>Which part of an image shows when it is only partly filled.</summary>
 public enum ImageFill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
 
-/// <summary>A sprite, a texture or a plain colour in a rectangle. A sprite with a border keeps its corners as it stretches.</summary>
+/// <summary>A sprite, a texture or a plain colour in a rectangle. A sprite with a border keeps its corners.</summary>
 public class Image : Graphic
 {
     // From this size on, a plain area is filled faster without a texture than the extra batch costs.
@@ -76,8 +76,9 @@ public class Image : Graphic
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
         (mesh.Texture, var uv) = Atlas.Current.Get(sprite, sprite.Size * scale);
 
+        var uvPerUnit = uv.Size / sprite.Size;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
-        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.PointAt(near / sprite.Size), uv.PointAt(Vector2.One - far / sprite.Size), uv.Max];
+        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + near * uvPerUnit, uv.Max - far * uvPerUnit, uv.Max];
         var filled = FilledPartOf(area);
         for (var slice = 0; slice < 9; slice++)
             ImageShapes.AddClipped(mesh, ImageShapes.Slice(cuts, slice), ImageShapes.Slice(uvCuts, slice), Color, filled);

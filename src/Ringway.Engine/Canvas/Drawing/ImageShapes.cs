@@ -21,7 +21,9 @@ static class ImageShapes
     {
         var shown = area.Intersect(clip);
         if (!shown.IsEmpty)
-            mesh.AddRect(shown, Rect.FromCorners(uv.PointAt(area.ShareAt(shown.Min)), uv.PointAt(area.ShareAt(shown.Max))), color);
+            mesh.AddRect(shown, Rect.FromCorners(UvAt(shown.Min), UvAt(shown.Max)), color);
+
+        Vector2 UvAt(Vector2 point) => uv.PointAt(area.ShareAt(point));
     }
 
     /// <summary>Adds what a ray from the middle passes over as it turns by <paramref name="sweep"/> degrees.</summary>

@@ -44,7 +44,8 @@ public static class Layouts
 
     internal static void Announce(Graphic graphic) => Pending.Graphics.Add(graphic);
 
-    internal static T? Running<T>(SceneObject node) where T : Component => node.Get<T>() is { IsRunning: true } found ? found : null;
+    internal static T? Running<T>(SceneObject node) where T : Component =>
+        node.Get<T>() is { IsRunning: true } found ? found : null;
 
     // Widths come first, because the height of a text depends on its width.
     static void Arrange(SceneObject root)

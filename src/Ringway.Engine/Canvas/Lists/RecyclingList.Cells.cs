@@ -33,7 +33,7 @@ public abstract partial class RecyclingList
     /// <summary>The entries that may be in view: a binary search, since they lie in order along the list.</summary>
     protected virtual (int First, int End) EntriesNearView() => (FirstEntryFromSide(0), FirstEntryFromSide(1));
 
-    /// <summary>Takes the cells from the entries that have left the view, and gives cells to those that have entered it.</summary>
+    /// <summary>Moves cells from the entries that have left the view to those that have entered it.</summary>
     protected void RecycleCells() => RecycleCells(fillsAll: false);
 
     void RecycleCells(bool fillsAll)
@@ -77,7 +77,8 @@ public abstract partial class RecyclingList
 
         var cell = entry.obj ??= GetPoolsObj(entry.templateIndex);
         cell.Name = index.ToString();
-        (cell.CanvasRect.Pivot, cell.Transform.LocalScale, cell.Transform.LocalPosition) = (Anchor.TopLeft, Vector3.One, entry.pos);
+        var rect = cell.CanvasRect;
+        (rect.Pivot, rect.LocalScale, rect.LocalPosition) = (Anchor.TopLeft, Vector3.One, entry.pos);
         cell.SetActive(true);
         m_FuncCallBackFunc?.Invoke(cell, index + 1);
     }

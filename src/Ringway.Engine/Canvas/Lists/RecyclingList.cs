@@ -50,7 +50,8 @@ public abstract partial class RecyclingList : Component, IDragHandler
 
     public virtual void Init(Action<SceneObject, int> callBack) => Init(callBack, null);
 
-    public virtual void Init(Action<SceneObject, int> callBack, Action<SceneObject, int>? onClick, Action<int, bool, SceneObject>? onButtonClick)
+    public virtual void Init(
+        Action<SceneObject, int> callBack, Action<SceneObject, int>? onClick, Action<int, bool, SceneObject>? onButtonClick)
     {
         m_FuncOnButtonClickCallBack = onButtonClick ?? m_FuncOnButtonClickCallBack;
         Init(callBack, onClick);
@@ -121,7 +122,7 @@ public abstract partial class RecyclingList : Component, IDragHandler
         ShowArrows();
     }
 
-    /// <summary>Lays out the entries and fills the cells in view. Entries that the list of templates lacks use the first.</summary>
+    /// <summary>Lays out the entries and fills the cells in view. Entries without a template index use the first.</summary>
     protected void Show(int count, IReadOnlyList<int> templateIndices, bool keepsCells)
     {
         if (!m_isInited)
@@ -190,7 +191,7 @@ public abstract partial class RecyclingList : Component, IDragHandler
     {
         var size = rect.Size;
         if (rect.AnchorMin != Anchor.TopLeft || rect.AnchorMax != Anchor.TopLeft)
-            (rect.AnchorMin, rect.AnchorMax) = Axis == Axis.Y ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+            (rect.AnchorMin, rect.AnchorMax) = (Anchor.TopLeft.With(Axis.Other(), 0), Anchor.TopLeft.With(Axis.Other(), 1));
 
         (rect.Pivot, rect.Size) = (Anchor.TopLeft, size);
     }

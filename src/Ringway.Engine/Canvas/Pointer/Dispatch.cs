@@ -17,7 +17,8 @@ static class Dispatch
     public static SceneObject? Nearest<T>(SceneObject? node) where T : IPointerHandler =>
         node is null || node.Handles<T>() ? node : Nearest<T>(node.Parent);
 
-    public static void Send<T, TArgument>(SceneObject? node, TArgument argument, Action<T, TArgument> call) where T : IPointerHandler
+    public static void Send<T, TArgument>(SceneObject? node, TArgument argument, Action<T, TArgument> call)
+        where T : IPointerHandler
     {
         // By index, since a handler may add or remove components.
         for (var i = 0; node is not null && i < node.Components.Length; i++)

@@ -10,7 +10,7 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; set; }
 
-    /// <summary>Notches that the wheel turned, positive away from the player. A handler that uses them up sets this to 0.</summary>
+    /// <summary>Notches turned, positive away from the player. A handler that uses them up sets this to 0.</summary>
     public float Wheel { get; set; }
 
     public bool IsDragging { get; set; }

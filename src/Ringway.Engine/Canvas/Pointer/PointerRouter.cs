@@ -24,7 +24,8 @@ sealed class PointerRouter
 
     void Route(Vector2 position, Vector2 before)
     {
-        (pointer.Position, pointer.Delta, pointer.Wheel, pointer.IsDragging) = (position, position - before, Input.Wheel, isDragging);
+        (pointer.Position, pointer.Delta) = (position, position - before);
+        (pointer.Wheel, pointer.IsDragging) = (Input.Wheel, isDragging);
         pointer.Hit = HitTest.At(position);
         Hover();
         if (Input.PointerWentDown)

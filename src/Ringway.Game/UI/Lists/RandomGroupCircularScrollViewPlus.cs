@@ -21,7 +21,7 @@ public sealed class RandomGroupCircularScrollViewPlus : UICircularScrollViewPlus
         bands.Recycle(this, groupTemplate);
     }
 
-    /// <summary>The top left corner of an entry, counted from 0. Its negation scrolls that entry to the start of the view.</summary>
+    /// <summary>The top left corner of an entry, counted from 0. Its negation scrolls the entry to the start.</summary>
     public Vector2 GetPos(int index) => m_CellInfos[index].pos.AsVector2();
 
     /// <summary>Jumps to a position, and has the cells there before it returns.</summary>

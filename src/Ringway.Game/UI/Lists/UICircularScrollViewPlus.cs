@@ -10,7 +10,8 @@ public class UICircularScrollViewPlus : RecyclingList
 
     /// <summary>Shows so many entries. Another count than before scrolls back to the start.</summary>
     /// <param name="templateIndexList">The template of each entry; those beyond its end use the first.</param>
-    public virtual void ShowList(int num, IReadOnlyList<int>? templateIndexList) => Show(num, templateIndexList ?? [], keepsCells: true);
+    public virtual void ShowList(int num, IReadOnlyList<int>? templateIndexList) =>
+        Show(num, templateIndexList ?? [], keepsCells: true);
 
     // Hooks for lists that expand or turn pages, which a plain list does not.
     public virtual void ShowList(string text) { }

@@ -3,14 +3,17 @@ namespace Ringway.Game;
 /// <summary>What is drawn with each glyph of an <see cref="AdvancedText"/>.</summary>
 public enum TextEffectType { NONE, SHADOW, OUTLINE4, OUTLINE8, MATERIAL }
 
-/// <summary>A text with icons inside it, a shadow or an outline, a vertical gradient and glyphs that can be moved singly.</summary>
+/// <summary>A text with icons inside it, a shadow or an outline, a vertical gradient and movable glyphs.</summary>
 public partial class AdvancedText : Label
 {
     const float Diagonal = 1.414214f;
 
     // In steps of the effect's distance. A shadow is the first of them and a light outline the first four.
     static readonly Vector2[] CopyOffsets =
-        [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1), new(0, Diagonal), new(0, -Diagonal), new(Diagonal, 0), new(-Diagonal, 0)];
+    [
+        new(1, 1), new(1, -1), new(-1, -1), new(-1, 1),
+        new(0, Diagonal), new(0, -Diagonal), new(Diagonal, 0), new(-Diagonal, 0),
+    ];
 
     // By the index of the visible glyph.
     readonly List<CharOffest?> charOffests = [];

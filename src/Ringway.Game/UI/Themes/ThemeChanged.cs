@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>Gives an element the gradient and the sprite of the theme in force, when it is created and when the theme changes.</summary>
+/// <summary>Gives an element the gradient and the sprite of the theme in force.</summary>
 public sealed class ThemeChanged : Component
 {
     const float FadeSeconds = 1;

@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>Paints the image on its object as a backdrop of three colours, blended for each pixel so that no bands show.</summary>
+/// <summary>Paints the image on its object as a backdrop of three colours, blended so that no bands show.</summary>
 public sealed class UIGradient2 : Component
 {
     const string Top = "_TopColor", Middle = "_MiddleColor", Bottom = "_BottomColor";
@@ -31,7 +31,7 @@ public sealed class UIGradient2 : Component
 
     public Color GetColorBot() => Material.GetColor(Bottom);
 
-    /// <summary>Holds the colours at full opacity until the object is switched off; the fading is left to its window's group.</summary>
+    /// <summary>Holds the colours at full opacity until the object is switched off; its window's group does the fading.</summary>
     public void Fade(float time) => StartRoutine(HoldColors(time / 10));
 
     protected override void OnCreate()

@@ -48,14 +48,15 @@ public sealed class RecyclingListTests : IDisposable
     [InlineData(51, 0)]
     public void Only_another_count_scrolls_back_to_the_start(int count, float position)
     {
-        var list = Start(new UniformList { CellTemplate = Cell(100), m_PointingFirstArrow = new("up"), m_PointingEndArrow = new("down") });
+        var (up, down) = (new SceneObject("up"), new SceneObject("down"));
+        var list = Start(new UniformList { CellTemplate = Cell(100), m_PointingFirstArrow = up, m_PointingEndArrow = down });
         list.ShowList(50);
         app.Wheel("list", -2);
 
         list.ShowList(count);
 
         Assert.Equal(position, list.m_ContentRectTrans.AnchoredPosition.Y, tolerance: 0.1f);
-        Assert.Equal((false, true), (list.m_PointingFirstArrow!.ActiveSelf, list.m_PointingEndArrow!.ActiveSelf));
+        Assert.Equal((false, true), (up.ActiveSelf, down.ActiveSelf));
     }
 
     [Fact]

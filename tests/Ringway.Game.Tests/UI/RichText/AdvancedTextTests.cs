@@ -5,7 +5,8 @@ public sealed class AdvancedTextTests : IDisposable
     readonly CanvasApp app = new();
     readonly AdvancedText text;
 
-    public AdvancedTextTests() => text = app.Show("text", CanvasRect.Sized(900, 200), new AdvancedText { Text = "a b", FontSize = 40 });
+    public AdvancedTextTests() =>
+        text = app.Show("text", CanvasRect.Sized(900, 200), new AdvancedText { Text = "a b", FontSize = 40 });
 
     public void Dispose() => app.Dispose();
 

@@ -12,7 +12,7 @@ public sealed class ThemeTests : IDisposable
     [InlineData(GradientType.Angle, 0, 2, 1 / 3f, 0)]
     [InlineData(GradientType.Radial, 0, 64, 1, 0)]
     [InlineData(GradientType.Diamond, 0.5f, 4, 0.618f, 0)]
-    public void A_gradient_shades_the_first_and_the_last_vertex(GradientType type, float offset, int triangles, float first, float last)
+    public void A_gradient_shades_its_vertices(GradientType type, float offset, int triangles, float first, float last)
     {
         var image = app.Show("image", CanvasRect.Sized(200, 100), new Image());
 
@@ -29,12 +29,13 @@ public sealed class ThemeTests : IDisposable
         var (gradient, themes) = (new UIGradient(), ThemeManager.Instance!);
         var authored = gradient.EffectGradient;
         var fader = app.Show("fader", CanvasRect.Stretched(), new Image());
-        var themed = new ThemeChanged { mThemeType = ThemeType.Bottom, faderImage = fader, faderGradient = fader.Object.Add<UIGradient>() };
+        var old = fader.Object.Add<UIGradient>();
+        var themed = new ThemeChanged { mThemeType = ThemeType.Bottom, faderImage = fader, faderGradient = old };
         GlobalFunc.currentTheme = 1;
 
         app.Show(new SceneObject("bar", CanvasRect.Stretched()).With(new Image(), gradient, themed));
         app.Run(0.5);
-        Assert.Equal((themes.ThemeList[1].gradient, authored), (gradient.EffectGradient, themed.faderGradient.EffectGradient));
+        Assert.Equal((themes.ThemeList[1].gradient, authored), (gradient.EffectGradient, old.EffectGradient));
         Assert.InRange(fader.Alpha, 0.1f, 0.9f);
 
         GlobalFunc.currentTheme = themes.ThemeList.Count;
