@@ -14,7 +14,9 @@ public sealed class CanvasFigures : IFigures
 
         using var app = new CanvasApp();
         ShowCards(app, rows: 100);
-        Sample.Milliseconds(10, () => app.Draw());
+
+        // Long enough for the runtime to finish optimising, which allocates a little on this thread.
+        Sample.Milliseconds(5 * Frames, () => app.Draw());
         var work = Layouts.WorkDone;
         var picture = app.Draw();
         var bytes = Sample.AllocatedBytes(() =>
