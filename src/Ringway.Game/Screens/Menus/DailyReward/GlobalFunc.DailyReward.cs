@@ -1,0 +1,12 @@
+namespace Ringway.Game;
+
+// The daily reward's pop-up.
+public static partial class GlobalFunc
+{
+    /// <summary>Queues the daily reward for the song list, once a day and only for its test group.</summary>
+    public static void TryAutoPopDailyRewardWnd()
+    {
+        if (DataManager.OtherChannel.Contains("DailyTest") && WallClock.Now.DayOfYear != DataManager.LastDailyRewardPopTime.DayOfYear)
+            WindowManager.AddPopWnd(DailyRewardWndNew.Instance, PopListType.songlistWnd);
+    }
+}
