@@ -25,7 +25,8 @@ public sealed class HomeScene : BaseScene
         UIRoot.Required.AddMessageListener();
         if (DataManager.IsNeedTutorial())
         {
-            // SEAM: open the sign-in window, then the terms window
+            GlobalFunc.OpenWnd<SignInWnd>();
+            GlobalFunc.OpenWnd<ProtocolWnd>();
             yield break;
         }
 
@@ -38,13 +39,14 @@ public sealed class HomeScene : BaseScene
 
     static void ApplyMinorsLimits(Account account)
     {
-        if (account.TodayAlreadyPlayGameDuration >= account.MaxGameDuration)
+        if (account.IsOutOfPlayTime)
         {
-            // SEAM: open the sign-in window, then GlobalFunc.PopDurationTipsMsgWnd(account.AccountType == AccountType.Vistor)
+            GlobalFunc.EndPlayForToday();
         }
         else if (account.AccountType != AccountType.Adult && Account.IsNight)
         {
-            // SEAM: open the sign-in window and show the toast "您的账号22点以后不能登陆，请明日8点以后再次登陆。"
+            GlobalFunc.OpenWnd<SignInWnd>();
+            HintBoxWnd.Show(UILocalization.Name("limits_night"));
         }
     }
 

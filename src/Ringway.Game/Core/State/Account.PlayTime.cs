@@ -17,6 +17,8 @@ public sealed partial class Account
     /// <summary>Minutes since the first start of the day.</summary>
     public int TodayAlreadyPlayGameDuration { get => Saved.Int(); set => Saved.Set(value); }
 
+    public bool IsOutOfPlayTime => TodayAlreadyPlayGameDuration >= MaxGameDuration;
+
     /// <summary>Setting it also sets the daily limit that goes with it.</summary>
     public AccountType AccountType
     {
@@ -56,18 +58,18 @@ public sealed partial class Account
         {
             HintBoxWnd.Show(UILocalization.Name("duration_5min"));
         }
-        else if (minutesLeft <= 0) // SEAM: and neither the minors' warning window nor the sign-in window is open
+        else if (minutesLeft <= 0 && !AntiAddictionWnd.Exist && !SignInWnd.Exist)
         {
-            // SEAM: open the sign-in window, then GlobalFunc.PopDurationTipsMsgWnd(AccountType == AccountType.Vistor)
+            GlobalFunc.EndPlayForToday();
             ReportForcedOut("90min");
         }
 
-        if (IsNight) // SEAM: and the sign-in window is not open
+        if (IsNight && !SignInWnd.Exist)
         {
             GlobalFunc.LoadScene(SceneNames.Home);
             ReportForcedOut("22pm");
         }
     }
 
-    static void ReportForcedOut(string reason) => AnalyticHelper.FireEvent(Event_Type.force_out, new() { ["reason"] = reason });
+    public static void ReportForcedOut(string reason) => AnalyticHelper.FireEvent(Event_Type.force_out, new() { ["reason"] = reason });
 }
