@@ -10,6 +10,15 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Opens a window directly, and waits until it has come to rest.</summary>
+    public T Open<T>() where T : Window<T>, new()
+    {
+        GlobalFunc.OpenWnd<T>();
+        var window = RunUntilOpen<T>();
+        Run(0.4);
+        return window;
+    }
+
     /// <summary>Runs frames until a window is shown and no loading window covers it.</summary>
     public T RunUntilOpen<T>(double seconds = 30) where T : Window<T>, new()
     {

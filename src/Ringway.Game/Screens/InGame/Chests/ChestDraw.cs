@@ -46,6 +46,11 @@ public sealed class ChestDraw
     static void ReplaceIfOwned(ChestData jackpot)
     {
         var runners = ActorDataManager.Instance;
+
+        // A free runner is marked unlocked only once the shop has offered it, but it is no prize.
+        foreach (var free in runners.GetAllItem().Where(runner => runner.LockType == UnlockableData.Free))
+            free.IsUnlock = true;
+
         if (jackpot.RewardType != SignRewardData.Runner || runners.GetItem(jackpot.RewardID) is { IsUnlock: false })
             return;
 

@@ -33,6 +33,8 @@ public sealed partial class ChestItem : Tessel.RewardItem
         chestIcon.Object.SetActive(true);
         chestAnimator.CrossFade(OpenClip, 0.2f);
         sparks.Play();
+        numTxt.Alpha = 0;
+        numTxt.FadeTo(1, 0.2f).After(0.4f);
     }
 
     public override void SetData(ListItemData data)

@@ -127,6 +127,7 @@ public sealed partial class DailyRewardWndNew : Window<DailyRewardWndNew>
     void UncoverResourceBar()
     {
         UIRoot.Required.ResourceBar.Show();
+        Layouts.Update();
         Require<Image>("CloseRaycast").FadeTo(0.2f, 0.4f);
     }
 

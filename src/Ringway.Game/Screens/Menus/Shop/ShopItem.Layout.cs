@@ -9,8 +9,8 @@ public partial class ShopItem
 
     /// <summary>The cell of a runner, a ring skin or a pack.</summary>
     public static SceneObject Layout() => Cell(height: 432,
-        Box("stand", Glow("light", Palette.Blue.WithAlpha(0.22f), 420), Icon("picture", "IconImg/ring_neon", 200)).Sized(0, 0).At(0, 68),
-        Text("shopTxt", size: TextSize.Name).Heavy().Sized(Width - 60, 60).At(0, -56));
+        Box("stand", Glow("light", Palette.Blue.WithAlpha(0.22f), 420), Icon("picture", "IconImg/ring_neon", 200)).Sized(0, 0).At(0, 76),
+        Text("shopTxt", size: TextSize.Name).Heavy().Sized(Width - 60, 60).At(0, -44));
 
     public static SceneObject SceneLayout() => Cell(height: 560,
         Picture("picture", "IconImg/scene_octagon").Sized(Width - 48, 330).At(0, 91),

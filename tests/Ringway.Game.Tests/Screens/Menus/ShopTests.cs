@@ -1,0 +1,107 @@
+namespace Ringway.Game.Tests;
+
+public sealed class ShopTests
+{
+    static Account Account => DataManager.mAccount;
+
+    [Theory]
+    [InlineData("Skin", 2, 120, false, "Prism Neon Octagon")]
+    [InlineData("Skin", 1, 0, true, "Dart Neon Octagon")]
+    [InlineData("Circle", 2, 150, false, "Orb Pearl Octagon")]
+    [InlineData("Circle", 4, 0, true, "Orb Wave Octagon")]
+    [InlineData("Circle", 1, 0, false, "Orb Chevron Octagon")]
+    [InlineData("Scene", 2, 200, false, "Orb Neon Helix")]
+    [InlineData("Scene", 1, 0, true, "Orb Neon Starfield")]
+    public void What_is_unlocked_stays_unlocked_and_dresses_the_run_after_a_restart(string tab, int cell, int price, bool byVideo, string look)
+    {
+        using var game = InShop(gems: 500, stars: 6, tab);
+        game.Tap(Cell(game, cell).buttonItem.Object);
+        if (byVideo)
+            game.WatchAd();
+
+        game.Run(0.5);
+        Assert.Equal([cell], Equipped(game));
+
+        game.Restart();
+        game.Open<ShopWnd>();
+        game.Tap(tab + "TabItem");
+        Assert.Equal([cell], Equipped(game));
+        game.Tap(Cell(game, 0).Object);
+        Assert.Equal([0], Equipped(game));
+        game.Tap(Cell(game, cell).Object);
+        Assert.Equal(500 - price, Account.Gem);
+
+        game.LoadLevel().RunUntilBuilt();
+        var names = look.Split(' ');
+        Assert.StartsWith(names[0], Gamer.Instance.player.Object.Name);
+        Assert.Same(Resources.Require<Texture>($"Materials/Mat_Texutres/{names[1]}1_Combin"), Gamer.Instance.colors[0].MainTexture);
+        Assert.Contains(Scenes.Loaded, scene => scene.Name == names[2]);
+    }
+
+    [Fact]
+    public void Too_few_gems_too_few_stars_or_a_skipped_video_change_nothing()
+    {
+        using var game = InShop(gems: 149, stars: 5, "Circle");
+        Assert.Equal("Unlocks at 6 stars", Cell(game, 1).advanceTxt!.Text);
+
+        game.Tap(Cell(game, 1).Object);
+        game.Tap(Cell(game, 2).Object);
+        game.Tap(Cell(game, 4).Object);
+        game.SkipAd();
+        game.Run(0.5);
+
+        Assert.Equal([0], Equipped(game));
+        Assert.Equal(149, Account.Gem);
+        Assert.DoesNotContain(CircleDataManager.Instance.GetAllItem()[1..], skin => skin.IsUnlock);
+    }
+
+    [Theory]
+    [InlineData(0, 40, 0)]
+    [InlineData(1, 0, 2)]
+    public void A_video_earns_a_pack(int cell, int gems, int coins)
+    {
+        using var game = InShop(gems: 0, stars: 0, "Promotion");
+        Account.ResCoin = 0;
+        Assert.False(Cell(game, cell).rightTop.Object.ActiveSelf);
+
+        game.Tap(Cell(game, cell).Object);
+        game.WatchAd();
+        game.Run(0.5);
+
+        Assert.Equal((gems, coins), (Account.Gem, Account.ResCoin));
+        Assert.Equal($"ShopWnd_iap_{cell + 1}", AdsManager.instance.currentAdPosition);
+    }
+
+    [Theory]
+    [InlineData("KS", true)]
+    [InlineData("Nolv", false)]
+    [InlineData("SceneB", false)]
+    public void The_red_point_shows_for_its_channels_until_the_scenes_have_been_seen(string channel, bool shows)
+    {
+        using var game = TestGame.AtHome(_ => DataManager.OtherChannel = channel);
+        Assert.Equal(shows, game.Open<ShopWnd>().Control("redPoint")!.ActiveSelf);
+
+        game.Tap("SceneTabItem");
+        game.Restart();
+
+        Assert.False(game.Open<ShopWnd>().Control("redPoint")!.ActiveSelf);
+    }
+
+    static TestGame InShop(int gems, int stars, string tab)
+    {
+        var game = TestGame.AtHome(_ =>
+        {
+            Saved.Set(gems, "Gem");
+            Saved.Set(Math.Min(stars, 3), "1001_StarNum");
+            Saved.Set(Math.Max(stars - 3, 0), "1002_StarNum");
+        });
+        game.Open<ShopWnd>();
+        game.Tap(tab + "TabItem");
+        return game;
+    }
+
+    static ShopItem Cell(TestGame game, int index) => game.Find($"ShopWnd/{index}").Require<ShopItem>();
+
+    static IEnumerable<int> Equipped(TestGame game) => game.Find("ShopWnd").GetAllInTree<ShopItem>(includeInactive: false)
+        .Where(cell => cell.euipedImg.Object.ActiveSelf).Select(cell => int.Parse(cell.Object.Name));
+}
