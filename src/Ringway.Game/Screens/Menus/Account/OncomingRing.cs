@@ -3,7 +3,7 @@ namespace Ringway.Game;
 /// <summary>A ring of the title screen, which comes out of the distance and fades as it passes, over and over.</summary>
 public sealed class OncomingRing : Component
 {
-    const float Period = 9, FarScale = 0.55f, NearScale = 3, Brightest = 0.4f;
+    const float Period = 9, FarScale = 0.55f, NearScale = 3, Brightest = 0.55f;
 
     /// <summary>The share of the way by which this ring is ahead.</summary>
     public float Phase { get; init; }

@@ -10,6 +10,7 @@ public sealed partial class SignInWnd
             Backdrop("sky"),
             Glow("light", Palette.Purple.WithAlpha(0.3f), 1100).At(0, 420),
             Tunnel(Palette.Blue, Palette.Purple, Palette.Yellow, Palette.Blue, Palette.Purple).At(0, 475),
+            Picture("shade", "glow", Palette.Night.WithAlpha(0.85f)).Sized(1300, 460).At(0, 90),
             Box("brand", Picture("logo", "logo").With(Motions.Breathe(1.025f, period: 3))).Sized(760, 590).At(0, 390)
                 .With(Motions.PopIn()),
             Caption("tagline", "title_tagline", TextSize.Name, Palette.White.WithAlpha(0.8f)).Light().At(0, 30)

@@ -89,7 +89,7 @@ public sealed class NewMusicAdjustmentPanel : Component
         GlobalFunc.StopBackMusic();
 
         EventTriggerListener.Get(closeButton).onPointerClick = _ => Close();
-        foreach (var step in Object.GetAllInTree<DelayStep>())
+        foreach (var step in Object.GetAllInTree<DelayStep>().ToList())
             EventTriggerListener.Get(step.Object).onPointerClick = _ => AddDelay(step.Seconds);
     }
 
