@@ -19,6 +19,7 @@ public sealed class AccountWindowTests
 
         game.Tap("ProtocolWnd/BtnAdOk");
         game.RunUntilBuilt();
+        MessageBus.Send(EMessageType.StartGame, 0);
         game.RunUntil(() => game.Events.Count > 0 && HouseAds.Instance.Requests > 0);
 
         Assert.Equal(ConstantData.firstSongId, Gamer.Instance.currentSong.SongId);

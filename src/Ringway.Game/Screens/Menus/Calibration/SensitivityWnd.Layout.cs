@@ -15,6 +15,6 @@ public sealed partial class SensitivityWnd
                     Text("sensitiveValue", size: 96, color: Palette.Blue).Heavy().Sized(280, 130),
                     RoundButton("rightArrow", "plus")).At(0, -40))
                 .Sized(Space.Dialog, 280).At(Anchor.Top, 0, -Space.Margin).With(Motions.PopIn()),
-            Caption("help", "sensitivity_help", size: 34, Palette.Quiet).At(Anchor.Bottom, 0, 240),
+            Caption("help", "sensitivity_help", size: 34).At(Anchor.Top, 0, -350),
             ActionButton("CommonBtnItem").At(Anchor.Bottom, 0, 80));
 }
