@@ -15,7 +15,8 @@ public sealed class PickUpTests : IDisposable
     {
         game.Open<ShopWnd>();
         float[] columns = [-500, -304, UIRoot.Required.ResourceBar.GetDiamondTF()!.Position.X, 304, 500];
-        var launches = (from x in columns from y in (float[])[-900, 0, 300] from pitch in (float[])[270, 90] select (x, y, pitch)).ToList();
+        float[] rows = [-900, 0, 300], pitches = [270, 90];
+        var launches = (from x in columns from y in rows from pitch in pitches select (x, y, pitch)).ToList();
         foreach (var (x, y, pitch) in launches)
             Launch(x, y, pitch);
 

@@ -12,7 +12,8 @@ public sealed class ShopTests
     [InlineData("Circle", 1, 0, false, "Orb Chevron Octagon")]
     [InlineData("Scene", 2, 200, false, "Orb Neon Helix")]
     [InlineData("Scene", 1, 0, true, "Orb Neon Starfield")]
-    public void What_is_unlocked_stays_unlocked_and_dresses_the_run_after_a_restart(string tab, int cell, int price, bool byVideo, string look)
+    public void What_is_unlocked_stays_unlocked_and_dresses_the_run_after_a_restart(
+        string tab, int cell, int price, bool byVideo, string look)
     {
         using var game = InShop(gems: 500, stars: 6, tab);
         game.Tap(Cell(game, cell).buttonItem.Object);
@@ -34,7 +35,8 @@ public sealed class ShopTests
         game.LoadLevel().RunUntilBuilt();
         var names = look.Split(' ');
         Assert.StartsWith(names[0], Gamer.Instance.player.Object.Name);
-        Assert.Same(Resources.Require<Texture>($"Materials/Mat_Texutres/{names[1]}1_Combin"), Gamer.Instance.colors[0].MainTexture);
+        var rings = Resources.Require<Texture>($"Materials/Mat_Texutres/{names[1]}1_Combin");
+        Assert.Same(rings, Gamer.Instance.colors[0].MainTexture);
         Assert.Contains(Scenes.Loaded, scene => scene.Name == names[2]);
     }
 

@@ -8,11 +8,7 @@ public sealed partial class ChestWnd
     static SceneObject Layout() =>
         Box(nameof(ChestWnd),
             Backdrop("Backdrop"),
-            Box("jackpot",
-                Sunburst("rays", Palette.Yellow, 620),
-                Box("prize", Picture("jackpotIcon", "IconImg/icon_bx").With(Text("jackpotNum", size: TextSize.Name).Heavy().Sized(200, 64).At(190, 0)))
-                    .With(Motions.Breathe(1.1f, period: 2.2f)),
-                Caption("jackpotTitle", "chest_best_prize", color: Palette.Yellow).Heavy().At(0, -132)).Sized(0, 0).At(0, 590).Inactive(),
+            Jackpot().At(0, 590).Inactive(),
             Title("chest_room").At(0, 760),
             Box("ChestList").Sized(888, 888).At(0, -44).With(
                 new GridLayout { CellSize = new(280), Spacing = new(Space.Gap) },
@@ -21,8 +17,18 @@ public sealed partial class ChestWnd
             KeyRow("keys", "Star", size: 104).At(0, -572),
             Caption("chooseTips", "chest_choose", TextSize.Name).At(0, -716).With(Motions.Breathe()),
             ActionButton("nextBtn").At(0, -726).With(Motions.PopIn()),
-            Box("video", ActionButton("adBtn").At(0, -726), Link("noThanksRaycaster", "chest_leave").At(0, -854)).With(Motions.FadeIn()))
+            Box("video", ActionButton("adBtn").At(0, -726), Link("noThanksRaycaster", "chest_leave").At(0, -854))
+                .With(Motions.FadeIn()))
         .With(Motions.FadeIn());
+
+    static SceneObject Jackpot()
+    {
+        var amount = Text("jackpotNum", size: TextSize.Name).Heavy().Sized(200, 64).At(190, 0);
+        return Box("jackpot",
+            Sunburst("rays", Palette.Yellow, 620),
+            Box("prize", Picture("jackpotIcon", "IconImg/icon_bx").With(amount)).With(Motions.Breathe(1.1f, period: 2.2f)),
+            Caption("jackpotTitle", "chest_best_prize", color: Palette.Yellow).Heavy().At(0, -132)).Sized(0, 0);
+    }
 
     static SceneObject OnCard(SceneObject cell)
     {

@@ -12,6 +12,7 @@ public static class Headings
     {
         var normal = Vector3.Cross(from, to);
         var axis = normal.LengthSquared() > 1e-8f * to.LengthSquared() ? Vector3.Normalize(normal) : Vector3.UnitZ;
-        return Vector3.Transform(from, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(Angle(from, to)) * Math.Min(share, 1)));
+        var radians = float.DegreesToRadians(Angle(from, to)) * Math.Min(share, 1);
+        return Vector3.Transform(from, Quaternion.CreateFromAxisAngle(axis, radians));
     }
 }

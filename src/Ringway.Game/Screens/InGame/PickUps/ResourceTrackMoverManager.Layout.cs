@@ -4,7 +4,8 @@ namespace Ringway.Game;
 
 public sealed partial class ResourceTrackMoverManager
 {
-    const string GemTemplate = "Effect/ReceivedFX1", CoinTemplate = "Effect/ReceivedReviveCoinFX", BurstTemplate = "Effect/ReceivedFX2";
+    const string GemTemplate = "Effect/ReceivedFX1", CoinTemplate = "Effect/ReceivedReviveCoinFX";
+    const string BurstTemplate = "Effect/ReceivedFX2";
 
     [Resource(GemTemplate)]
     static SceneObject GemLayout() => Projectile("ReceivedFX1", "gem", Palette.Blue);

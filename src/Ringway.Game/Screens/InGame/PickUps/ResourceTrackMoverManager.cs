@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>Sends gems and revive coins flying to their counter on the resource bar, and reports when the last has landed.</summary>
+/// <summary>Sends gems and revive coins flying to the resource bar, and reports when the last has landed.</summary>
 public sealed partial class ResourceTrackMoverManager : MonoSingleton<ResourceTrackMoverManager>
 {
     public const int Gems = 0, ReviveCoins = 1;
@@ -23,7 +23,8 @@ public sealed partial class ResourceTrackMoverManager : MonoSingleton<ResourceTr
             then?.Invoke();
         });
 
-    public void CreateDiamondOrReviveCoinTrackMover(int type, int num, float x, float y, float z, Action? overEvent, float startAngle)
+    public void CreateDiamondOrReviveCoinTrackMover(
+        int type, int num, float x, float y, float z, Action? overEvent, float startAngle)
     {
         isStop = false;
         SoundManager.Instance.PlaySound(ConstantData.Add_Diamond_Sound);

@@ -114,7 +114,8 @@ public sealed class TrackMover : Component
         lastDistance = currentDistance;
     }
 
-    void Resize(float from, float to, float share) => renderer?.MinSize = float.Lerp(from, to, Math.Clamp(share, 0, 1)) * Canvas.Height;
+    void Resize(float from, float to, float share) =>
+        renderer?.MinSize = float.Lerp(from, to, Math.Clamp(share, 0, 1)) * Canvas.Height;
 
     void Finish()
     {

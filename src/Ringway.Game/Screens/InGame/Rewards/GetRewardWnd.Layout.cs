@@ -11,7 +11,6 @@ public sealed partial class GetRewardWnd
             Box("showcase",
                 Sunburst("rays", Palette.Yellow, 760),
                 ChestItem.Layout(scale: 1.8f).With(Motions.PopIn(after: 0.12f)),
-                Sparks("confetti", Palette.Yellow, count: 60, speed: 1900).Having<CanvasParticles>(sparks => sparks.PlaysOnEnable = true))
-                .Sized(Space.DialogInner, 520),
+                Confetti()).Sized(Space.DialogInner, 520),
             ActionButton("CommonBtnItem"));
 }

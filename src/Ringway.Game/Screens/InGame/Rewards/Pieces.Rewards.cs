@@ -9,6 +9,10 @@ public static partial class Pieces
             Glow("shine", color.WithAlpha(0.35f), size),
             Icon("beams", "sunburst", size, color.WithAlpha(0.4f)).Glowing().With(Motions.Spin(period: -24))).Sized(size, size);
 
+    /// <summary>A shower of sparks each time the piece is shown.</summary>
+    public static SceneObject Confetti() =>
+        Sparks("confetti", Palette.Yellow, count: 60, speed: 1900).Having<CanvasParticles>(sparks => sparks.PlaysOnEnable = true);
+
     /// <summary>Sparks that scatter from a point whenever their <see cref="CanvasParticles"/> are played.</summary>
     public static SceneObject Sparks(string name, Color color, int count, float speed) =>
         Box(name).Sized(0, 0).With(new CanvasParticles

@@ -23,7 +23,8 @@ public sealed class RewardIconData
             (RewardIconType.Snowflake, _) => ("Snowflake", $"×{num}", "Xmas_Snowflake", 0, 0),
             (RewardIconType.Weapon, WeaponData weapon) => ("new_weapon", weapon.Name, null, weapon.Id, weapon.ShowType),
             (RewardIconType.Song, SongData song) => ("paid_song", song.Name, song.Cover, song.SongId, 0),
-            (RewardIconType.Weapon or RewardIconType.Song, _) => throw new ArgumentException($"A {kind} reward needs its row.", nameof(row)),
+            (RewardIconType.Weapon or RewardIconType.Song, _) =>
+                throw new ArgumentException($"A {kind} reward needs its row.", nameof(row)),
             _ => default((string?, string?, string?, int, int)),
         };
     }

@@ -29,7 +29,9 @@ public sealed partial class DailyRewardWndNew : Window<DailyRewardWndNew>
     protected override bool OnOpen()
     {
         WinStyle += WindowStyle.KeepOriginal;
-        (diamondItem, songItem, reviveItem) = (Require<RewardItem>("DiamondItem"), Require<RewardItem>("SongItem"), Require<RewardItem>("ReviveCoinItem"));
+        diamondItem = Require<RewardItem>("DiamondItem");
+        songItem = Require<RewardItem>("SongItem");
+        reviveItem = Require<RewardItem>("ReviveCoinItem");
         (btn, tipsTxt) = (Require<ButtonItem>("CommonBtnItem"), Require<Label>("tipTxt"));
         tipsTxt.Font = FontManager.GetFont(DataManager.SystemLanguage, 0);
         OnClick("CloseRaycast", CloseEvent);
@@ -46,8 +48,8 @@ public sealed partial class DailyRewardWndNew : Window<DailyRewardWndNew>
         return base.OnClose();
     }
 
-    static SignRewardData Pack(int id) =>
-        SignRewardDataManager.Instance.GetItem(id) ?? throw new ContentException($"The table \"SignRewardData\" has no row {id}.");
+    static SignRewardData Pack(int id) => SignRewardDataManager.Instance.GetItem(id)
+        ?? throw new ContentException($"The table \"SignRewardData\" has no row {id}.");
 
     static SongData? OfferedSong()
     {
@@ -143,7 +145,8 @@ public sealed partial class DailyRewardWndNew : Window<DailyRewardWndNew>
 
     void ResetBtnState()
     {
-        var model = new BtnData("get_all", BtnType.Ad, new Color(1, 0.9215686f, 0.01568628f, 1)).SetADPos("songlistwnd_dailyreward", "dailyreward");
+        var model = new BtnData("get_all", BtnType.Ad, new Color(1, 0.9215686f, 0.01568628f, 1))
+            .SetADPos("songlistwnd_dailyreward", "dailyreward");
         btn.SetData(model, CollectAll, clickHandler: () => AnalyticHelper.FireEvent("btn_dailyreward_getall"));
         btn.Object.SetActive(Claimed != Claims.All);
     }

@@ -6,7 +6,8 @@ public static partial class GlobalFunc
     /// <summary>Queues the daily reward for the song list, once a day and only for its test group.</summary>
     public static void TryAutoPopDailyRewardWnd()
     {
-        if (DataManager.OtherChannel.Contains("DailyTest") && WallClock.Now.DayOfYear != DataManager.LastDailyRewardPopTime.DayOfYear)
+        var wasShownToday = WallClock.Now.DayOfYear == DataManager.LastDailyRewardPopTime.DayOfYear;
+        if (DataManager.OtherChannel.Contains("DailyTest") && !wasShownToday)
             WindowManager.AddPopWnd(DailyRewardWndNew.Instance, PopListType.songlistWnd);
     }
 }

@@ -9,7 +9,8 @@ public partial class ShopItem
 
     /// <summary>The cell of a runner, a ring skin or a pack.</summary>
     public static SceneObject Layout() => Cell(height: 432,
-        Box("stand", Glow("light", Palette.Blue.WithAlpha(0.22f), 420), Icon("picture", "IconImg/ring_neon", 200)).Sized(0, 0).At(0, 76),
+        Box("stand", Glow("light", Palette.Blue.WithAlpha(0.22f), 420), Icon("picture", "IconImg/ring_neon", 200))
+            .Sized(0, 0).At(0, 76),
         Text("shopTxt", size: TextSize.Name).Heavy().Sized(Width - 60, 60).At(0, -44));
 
     public static SceneObject SceneLayout() => Cell(height: 560,
@@ -19,10 +20,13 @@ public partial class ShopItem
     /// <summary>Makes a card into a list's cell, and points this component at the controls in it.</summary>
     protected SceneObject Assemble(SceneObject card, float width, float height)
     {
-        (rightTop, icon, euipedImg, selectedImg) = (Part<Image>("rightTop"), Part<Image>("picture"), Part<Image>("euipedImg"), Part<Image>("selectedImg"));
-        (buttonItem, shopTxt, advanceTxt) = (Part<ButtonItem>("CommonBtnItem"), Part<Label>("shopTxt"), card.GetInTree<AdvancedText>());
+        (rightTop, icon) = (Part<Image>("rightTop"), Part<Image>("picture"));
+        (euipedImg, selectedImg) = (Part<Image>("euipedImg"), Part<Image>("selectedImg"));
+        (buttonItem, shopTxt) = (Part<ButtonItem>("CommonBtnItem"), Part<Label>("shopTxt"));
+        advanceTxt = card.GetInTree<AdvancedText>();
         icon.Object.With(Motions.Bump());
-        return Box(GetType().Name, card).Sized(width, height).At(Anchor.TopLeft, 0, 0).With(this, new PressFeedback { Target = card.Transform });
+        return Box(GetType().Name, card).Sized(width, height).At(Anchor.TopLeft, 0, 0)
+            .With(this, new PressFeedback { Target = card.Transform });
 
         T Part<T>(string name) where T : class => card.Find(name)!.Require<T>();
     }

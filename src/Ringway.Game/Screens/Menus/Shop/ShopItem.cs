@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>A cell of the shop, whose button unlocks and equips a runner, a ring skin or a play scene, or grants a pack.</summary>
+/// <summary>A cell of the shop, whose button unlocks and equips a skin or a play scene, or grants a pack.</summary>
 public partial class ShopItem : ComListItem
 {
     public Image rightTop = null!, icon = null!, euipedImg = null!, selectedImg = null!;

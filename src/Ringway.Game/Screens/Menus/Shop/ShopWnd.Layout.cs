@@ -24,7 +24,8 @@ public sealed partial class ShopWnd
     static SceneObject ShopTab(string name, string icon, string key, ToggleGroup group)
     {
         var dim = Palette.White.WithAlpha(UnselectedAlpha);
-        return Box(name, Icon("img", icon, 68, dim).At(0, 30), Caption("selecetedTxt", key, color: dim).Sized(TabWidth - 16, 56).At(0, -34))
+        var caption = Caption("selecetedTxt", key, color: dim).Sized(TabWidth - 16, 56).At(0, -34);
+        return Box(name, Icon("img", icon, 68, dim).At(0, 30), caption)
             .Sized(TabWidth, TabHeight).Pressable().With(new Toggle { Group = group });
     }
 

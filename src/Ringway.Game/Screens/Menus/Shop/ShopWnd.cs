@@ -96,7 +96,8 @@ public sealed partial class ShopWnd : Window<ShopWnd>
     Toggle WireTab(string name, List<ListItemData> rows)
     {
         var tab = Require<Toggle>(name);
-        var (picture, text) = (Control("img", tab.Object)!.Require<Image>(), Control("selecetedTxt", tab.Object)!.Require<Label>());
+        var picture = Control("img", tab.Object)!.Require<Image>();
+        var text = Control("selecetedTxt", tab.Object)!.Require<Label>();
         tab.Changed += isOn =>
         {
             picture.Alpha = text.Alpha = isOn ? 1 : UnselectedAlpha;
