@@ -50,4 +50,13 @@ public sealed class RewardScreenTests
         game.Open<DailyRewardWndNew>();
         game.Shoot("DailyRewardWndNew_waiting");
     }
+
+    [Theory]
+    [MemberData(nameof(ScreenGallery.Languages), MemberType = typeof(ScreenGallery))]
+    public void The_level_up(string language)
+    {
+        using var game = TestGame.AtHome(game => game.InLanguage(language));
+        game.Open<LevelUpWnd>();
+        game.Shoot(nameof(LevelUpWnd));
+    }
 }

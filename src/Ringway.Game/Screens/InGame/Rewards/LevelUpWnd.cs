@@ -1,0 +1,100 @@
+namespace Ringway.Game;
+
+/// <summary>The pop-up that presents a newly unlocked level song, plays a little of it and offers to start it.</summary>
+[WindowTemplate(nameof(LevelUpWnd))]
+public sealed partial class LevelUpWnd : Window<LevelUpWnd>
+{
+    // The fanfare ends before the preview begins.
+    const float PreviewDelay = 2, PlayDelay = 0.15f;
+
+    ComListItem songItem = null!;
+    SongData? sData;
+    Routine? preview;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+    public override int PopWndPriority => 2;
+    public override bool IsCutOff => true;
+
+    public override void EventSubmit(Dictionary<string, object>? data) => base.EventSubmit(new()
+    {
+        ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0",
+        ["song_id"] = sData?.SongId ?? 0,
+        ["level"] = sData?.Level ?? 0,
+    });
+
+    protected override bool OnOpen()
+    {
+        WinStyle += WindowStyle.KeepOriginal;
+        songItem = Require<ComListItem>("SongItem");
+        OnClick("CloseRaycast", CloseEvent);
+        var playBtn = Require<ButtonItem>("CommonBtnItem");
+        playBtn.SetData(new BtnData("play", BtnType.Normal, ConstantData.YellowBtn), PlaySong);
+        playBtn.SetAnimation();
+        SoundManager.Instance.PlaySound(ConstantData.Level_Up_Sound);
+        SetSongData();
+        return base.OnOpen();
+    }
+
+    protected override bool OnClose()
+    {
+        preview?.Stop();
+        return base.OnClose();
+    }
+
+    static IEnumerable<Wait> Preview(SongData song)
+    {
+        yield return Wait.Seconds(PreviewDelay);
+        GlobalFunc.TryMusicStart(song, loop: false, song.TryStart, song.TryEnd, _ => { });
+    }
+
+    static IEnumerable<Wait> EnterGame(SongData song, BtnData btnData)
+    {
+        yield return Wait.Seconds(PlayDelay);
+        // SEAM: leave as the song cell does: fade the song list, the resource bar and the main menu first when the list exists
+        DataManager.PlaySong = song;
+        GlobalFunc.LoadScene(SceneNames.Game);
+        AnalyticHelper.FireEvent("gt_button_play", new()
+        {
+            ["btn_position"] = $"{WindowManager.ActiveWindow?.TemplateName}_song_{song.SongId}",
+            ["btn_position_type"] = "song",
+            ["method"] = btnData.btnType switch
+            {
+                BtnType.Normal => "play",
+                BtnType.Diamond => "diamondplay",
+                BtnType.Ad => "adplay",
+                _ => "",
+            },
+        });
+    }
+
+    void SetSongData()
+    {
+        sData = DataManager.NextUnlockLevelSongData ?? SongDataManager.Instance.GetItem(ConstantData.firstSongId);
+        if (sData is null)
+            return;
+
+        songItem.SetData(new ListItemData(sData));
+        preview = UIRoot.Required.StartRoutine(Preview(sData));
+    }
+
+    void CloseEvent()
+    {
+        // SEAM: SongItem: turn its play toggle on and run ClickPlayState, in place of these two lines
+        GlobalFunc.TryMusicEnd();
+        GlobalFunc.PlayBackMusic();
+        Close();
+    }
+
+    void PlaySong(BtnData btnData)
+    {
+        if (sData is null)
+        {
+            GameLog.Error("Select SongData Is Null");
+            return;
+        }
+
+        // A preview that began now would play over the loading of the level.
+        preview?.Stop();
+        UIRoot.Required.StartRoutine(EnterGame(sData, btnData));
+    }
+}
