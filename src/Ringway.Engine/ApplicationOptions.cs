@@ -11,6 +11,9 @@ public sealed record ApplicationOptions
     /// <summary>The read-only folder that holds "resources", "packaged" and "settings.json".</summary>
     public required string ContentFolder { get; init; }
 
+    /// <summary>The full path of the read-only data: the update groups as they were shipped, and their lists.</summary>
+    public string PackagedFolder => Path.GetFullPath(Path.Combine(ContentFolder, "packaged"));
+
     /// <summary>Further resource folders, whose files take the place of the built-in ones of the same name.</summary>
     public IReadOnlyList<string> ResourceOverlays { get; init; } = [];
 

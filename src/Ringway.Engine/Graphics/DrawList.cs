@@ -30,11 +30,17 @@ public sealed class DrawList
 
     public void Clear()
     {
+        DiscardDrawn();
+        passes.Clear();
+        Background = Color.Black;
+    }
+
+    /// <summary>Drops all that has been added so far, because what comes next hides it. The present pass goes on.</summary>
+    public void DiscardDrawn()
+    {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
-        passes.Clear();
-        Background = Color.Black;
     }
 
     /// <summary>What follows is in world space.</summary>

@@ -11,6 +11,9 @@ sealed class HttpTransfer : IDisposable
     // How long to wait for a server is the caller's decision, made in game time.
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    // To a proxy, "localhost" would mean its own machine.
+    static readonly HttpClient LoopbackClient = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Client.Timeout };
+
     readonly Pipe pipe = new(new PipeOptions(
         pauseWriterThreshold: Backlog, resumeWriterThreshold: Backlog / 2, minimumSegmentSize: 1 << 16,
         useSynchronizationContext: false));
@@ -43,7 +46,8 @@ sealed class HttpTransfer : IDisposable
             if (rangeStart is not null)
                 request.Headers.Range = new RangeHeaderValue(rangeStart, null);
 
-            using var answer = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            var client = address.IsLoopback ? LoopbackClient : Client;
+            using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
             var headers = answer.Content.Headers;
             response = new WebResponse(
                 (int)answer.StatusCode, answer.ReasonPhrase ?? "", headers.ContentLength, headers.ContentRange?.From);

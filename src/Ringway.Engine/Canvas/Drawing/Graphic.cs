@@ -46,6 +46,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the picture was made for the screen's pixels, and so would blur between two of them.</summary>
     protected virtual bool SnapsToPixels => false;
 
+    /// <summary>Whether nothing shows through anywhere within the bounds of the mesh.</summary>
+    protected virtual bool IsOpaqueRectangle => false;
+
     /// <summary>Has the mesh built anew before it is next drawn.</summary>
     public void SetDirty()
     {
@@ -64,8 +67,12 @@ public abstract class Graphic : Component
             return;
 
         var (triangles, toWorld) = (Mesh, Transform.LocalToWorld);
-        if (meshBounds.Transformed(toWorld).Intersect(list.Scissor ?? Canvas.Area).IsEmpty)
+        var seen = meshBounds.Transformed(toWorld).Intersect(list.Scissor ?? Canvas.Area);
+        if (seen.IsEmpty)
             return;
+
+        if (IsOpaqueRectangle && seen == Canvas.Area && toWorld is { M12: 0, M21: 0 })
+            list.DiscardDrawn();
 
         if (SnapsToPixels && toWorld is { M11: 1, M22: 1 })
             toWorld.Translation += new Vector3(WayToPixel(toWorld.Translation.AsVector2() + CanvasRect.Area.Min), 0);

@@ -32,6 +32,8 @@ public class Image : Graphic
 
     protected override bool SnapsToPixels => Sprite is not null;
 
+    protected override bool IsOpaqueRectangle => Material is { Blend: Blend.Opaque } && !IsRoundFill;
+
     bool IsRoundFill => FillAmount < 1 && Fill is ImageFill.Clockwise or ImageFill.CounterClockwise;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>

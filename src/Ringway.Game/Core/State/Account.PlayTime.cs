@@ -9,7 +9,7 @@ public sealed partial class Account
     public static bool IsNight => WallClock.Now.Hour is > 21 or <= 7;
 
     public DateTime CurrentOpenTime { get; private set; }
-    public DateTime LastOpenTime { get => Saved.Moment(new(2000, 1, 1)); set => Saved.SetMoment(value); }
+    public DateTime LastOpenTime { get => Saved.Moment(DataManager.Year2000); set => Saved.SetMoment(value); }
 
     /// <summary>Minutes a day.</summary>
     public int MaxGameDuration { get => Saved.Int(MinorMinutes); set => Saved.Set(value); }

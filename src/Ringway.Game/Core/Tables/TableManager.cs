@@ -24,7 +24,7 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
 
     public void Reload()
     {
-        mItemArray = TableRows.Read<T>(TableName());
+        mItemArray = TableRows.Read<T>(TableName(), AreSound);
         mKeyItemMap.Clear();
         foreach (var (index, row) in mItemArray.Index())
         {
@@ -34,6 +34,9 @@ public abstract class TableManager<T, U> : Singleton<U>, ITableManager
 
         OnLoaded();
     }
+
+    /// <summary>Whether the game could run on these rows. A downloaded table is used only if it could.</summary>
+    protected virtual bool AreSound(T[] rows) => true;
 
     /// <summary>Rebuilds whatever a manager derives from its rows.</summary>
     protected virtual void OnLoaded() { }

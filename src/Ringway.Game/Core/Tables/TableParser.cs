@@ -68,14 +68,14 @@ public static class TableParser
 
     /// <summary>Whether a text is a table of such rows at all. Any other text would parse too, into rows of nothing.</summary>
     public static bool HasColumnOf<T>(string? text) =>
-        text?.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries) is [_, var header, ..]
+        Utils.Lines(text ?? "") is [_, var header, ..]
         && ParseLine(header).Any(column => typeof(T).GetField(column) is not null);
 
     public static string[] ParseLine(string line) => line.Split('\t', StringSplitOptions.RemoveEmptyEntries);
 
     static string[]? SplitLines(string text, string name)
     {
-        var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var lines = Utils.Lines(text);
         if (lines.Length > HeaderLines)
             return lines;
 

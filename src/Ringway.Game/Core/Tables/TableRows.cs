@@ -3,15 +3,19 @@ namespace Ringway.Game;
 /// <summary>Reads a table that must have rows.</summary>
 static class TableRows
 {
-    /// <summary>A downloaded table that does not parse gives way to the shipped one, so that no update can stop the game.</summary>
-    public static T[] Read<T>(string name) where T : class, new()
+    /// <summary>
+    /// A downloaded table that does not parse, or whose rows are not sound, gives way to the shipped one,
+    /// so that no update can stop the game.
+    /// </summary>
+    public static T[] Read<T>(string name, Predicate<T[]>? areSound = null) where T : class, new()
     {
         if (!TableParser.HasColumnOf<T>(TextAssetManager.Instance.Load(name)))
             TextAssetManager.Instance.RevertToShipped(name);
 
         try
         {
-            return Parse<T>(name);
+            var rows = Parse<T>(name);
+            return areSound?.Invoke(rows) == false && TextAssetManager.Instance.RevertToShipped(name) ? Parse<T>(name) : rows;
         }
         catch (ContentException) when (TextAssetManager.Instance.RevertToShipped(name))
         {

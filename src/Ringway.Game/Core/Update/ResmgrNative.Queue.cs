@@ -6,7 +6,7 @@ public sealed partial class ResmgrNative
 {
     public readonly TaskState taskState;
 
-    readonly Queue<DownTask> task = [];
+    readonly List<DownTask> task = [];
     readonly List<DownTaskRunner> runners = [];
     readonly List<IEnumerator<FrameState>> frametask = [];
     readonly Dictionary<string, DownTask> taskList = [];
@@ -32,7 +32,7 @@ public sealed partial class ResmgrNative
         }
         else
         {
-            task.Enqueue(taskList[url] = pending = new DownTask(url, path, tag, remote));
+            task.Add(taskList[url] = pending = new DownTask(url, path, tag, remote));
             taskState.taskcount++;
             GameLog.Debug("(ResmgrNative) 加入到下载队列" + url);
         }
@@ -72,8 +72,8 @@ public sealed partial class ResmgrNative
     /// <summary>Drops the waiting tasks and the running downloads, telling nobody. The name has no effect.</summary>
     public void ClearTask(string name = "")
     {
-        while (task.TryDequeue(out var waiting))
-            taskList.Remove(waiting.url);
+        task.ForEach(waiting => taskList.Remove(waiting.url));
+        task.Clear();
 
         foreach (var runner in runners.FindAll(runner => runner.task.download))
         {
@@ -86,9 +86,7 @@ public sealed partial class ResmgrNative
     public void Update()
     {
         taskFinished = false;
-        while (runners.Count < taskMaxCount && task.TryDequeue(out var next))
-            runners.Add(new DownTaskRunner(next, this));
-
+        StartRunners();
         StepRunners();
         StepFrameTasks();
         if (task.Count > 0 || runners.Count > 0)
@@ -103,6 +101,22 @@ public sealed partial class ResmgrNative
 
     public override string ToString() =>
         $"[ResmgrNative loading status] running:{runnerCount} - task:{taskCount + runnerCount} - frametask:{frametask.Count}";
+
+    void StartRunners()
+    {
+        while (runners.Count < taskMaxCount && task is [var next, ..])
+            Start(next);
+
+        // A slow server can hold every place for as long as it likes, so what is on the disk has one place more.
+        if (runners.Count == taskMaxCount && task.Find(static waiting => waiting.ReadsFromDisk) is { } read)
+            Start(read);
+    }
+
+    void Start(DownTask waiting)
+    {
+        task.Remove(waiting);
+        runners.Add(new DownTaskRunner(waiting, this));
+    }
 
     void StepRunners()
     {

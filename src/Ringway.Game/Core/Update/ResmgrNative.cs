@@ -8,7 +8,7 @@ public sealed partial class ResmgrNative : IDisposable
     /// <summary>Seconds after which initialisation is reported although the server has not answered.</summary>
     const float ServerPatience = 3;
 
-    public readonly string localurl = Path.GetFullPath(Path.Combine(Application.Current.Options.ContentFolder, "packaged"));
+    public readonly string localurl = Application.Current.Options.PackagedFolder;
     public readonly string cacheurl = Path.GetFullPath(Path.Combine(Application.Current.Options.DataFolder, "vercache"));
 
     public ResmgrNative()

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ringway.Game;
 
-/// <summary>Small operations on angles, colours, layers and paths.</summary>
+/// <summary>Small operations on angles, colours, layers, texts and paths.</summary>
 public static partial class Utils
 {
     public static bool NetAvailable => Device.Current.Reachability() != Reachability.None;
@@ -49,11 +49,13 @@ public static partial class Utils
 
     public static string GetString(params ReadOnlySpan<string> texts) => string.Concat(texts);
 
+    /// <summary>The lines of a text that are not empty, however they are ended.</summary>
+    public static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
     public static string GetDataDir() => Application.Current.Options.DataFolder;
 
     /// <summary>The address of the read-only data folder.</summary>
-    public static string AppContentPath() =>
-        new Uri(Path.GetFullPath(Path.Combine(Application.Current.Options.ContentFolder, "packaged/"))).AbsoluteUri;
+    public static string AppContentPath() => new Uri(Application.Current.Options.PackagedFolder + "/").AbsoluteUri;
 
     [GeneratedRegex(@"^#?(?:[0-9a-fA-F]{3,4}){1,2}\z")]
     private static partial Regex HexColor();

@@ -51,6 +51,7 @@ public static class NoteFile
     static string? FaultIn(RingData row) => row switch
     {
         { Type: < 0 or >= RingKind.Count } => $"the unknown ring type {row.Type}",
+        { Time: 0, Color: < 0 or >= RingGroups.ColorCount } => $"the unknown colour {row.Color}",
         { Time: < 0 } => "a time before the song's start",
         { AngleArea: < 0 or > WidestAngle } or { MinAngleArea: > WidestAngle } => "an impossible width",
         { SupplyNum: > MostFillers } => "too many fillers",

@@ -66,7 +66,8 @@ public static class RingGroups
         var (count, space) = (correct.SupplyNum, correct.SupplySpace);
         var width = (360 - correct.AngleArea - space * (count + 1)) / count;
         var firstEdge = correct.MidAngle + correct.AngleArea / 2 + space;
-        for (var i = 0; i < count; i++)
+        // An arc of no width, or less, is not drawn and would be judged as the whole circle.
+        for (var i = 0; i < count && width > 0; i++)
         {
             var filler = new RingData();
             filler.Copy(correct);

@@ -23,7 +23,7 @@ public partial class Gamer
     {
         var text = NoteFile.Export(ringDatas);
         Log.Error(text);
-        var folder = Path.Combine(Application.Current.Options.ContentFolder, "packaged", "Notes");
+        var folder = Path.Combine(Application.Current.Options.PackagedFolder, "Notes");
         Files.WriteAtomically(Path.Combine(folder, $"{WallClock.Now:yyyy_MM_dd_hh_mm}.txt"), Encoding.UTF8.GetBytes(text));
     }
 

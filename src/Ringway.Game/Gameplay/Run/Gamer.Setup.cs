@@ -174,7 +174,7 @@ public partial class Gamer
         InputManager.Instance.isInputEnable = true;
         ResetPlayer();
 
-        GetNoteDataList(notes[0], GameMode, speedOrDis, isDIY: currentSong.SongId < 0);
+        GetNoteDataList(notes[0], GameMode, speedOrDis, currentSong.IsOwnMusic);
         InitRingPoint();
         SceneObjManager.Instance.InitSceneObjTime(ringDatas);
         JumpTo(0);

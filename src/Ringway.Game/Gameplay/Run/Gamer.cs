@@ -209,7 +209,7 @@ public partial class Gamer : Component
 
     IEnumerable<Wait> StartMusic(float startTime)
     {
-        if (currentSong.SongId <= 0)
+        if (currentSong.IsOwnMusic)
         {
             SoundManager.Instance.PlayMusicDIY(false, startTime);
             yield break;
@@ -230,7 +230,7 @@ public partial class Gamer : Component
         AnalyticHelper.FireEvent(Event_Type.gt_start_play, new()
         {
             ["play_type"] = "Normal",
-            ["song_id"] = currentSong.SongId > 0 ? $"{currentSong.SongId}" : "mysong",
+            ["song_id"] = currentSong.IsOwnMusic ? "mysong" : $"{currentSong.SongId}",
             ["stars"] = DataManager.mAccount.TotalStar,
             ["scene_id"] = DataManager.SelectedScene,
         });

@@ -55,7 +55,7 @@ public sealed class LevelScene : BaseScene
 
     IEnumerable<Wait> BuildLevel(SongData song)
     {
-        isDiy = song.SongId < 0;
+        isDiy = song.IsOwnMusic;
         DropExpiredSkin();
         GlobalFunc.StopBackgroudLoad();
         ShowProgress(0);

@@ -23,9 +23,10 @@ public class HotUpdateTests
 
     static byte[] Shipped(string resource) => File.ReadAllBytes(Path.Combine(Repository.Content, "resources", resource));
 
-    static TestGame Customer(UpdateServer server)
+    static TestGame Customer(UpdateServer server, Reachability network = Reachability.LocalNetwork)
     {
-        var game = new TestGame { RunsInRealTime = true };
+        var game = new TestGame(options => options with { Device = new() { Reachability = () => network } });
+        game.RunsInRealTime = true;
         return game.SkipFirstRun().WithSettings(new { UpdateServer = server.Address });
     }
 
@@ -84,6 +85,8 @@ public class HotUpdateTests
     [InlineData("allver-1121.ver.txt", ServerFault.Silent)]
     [InlineData("music.ver.txt", ServerFault.Stalls)]
     [InlineData(SongTable, ServerFault.Stalls)]
+    [InlineData(SongTable, ServerFault.NotFound)]
+    [InlineData(SongTable, ServerFault.RangeNotSatisfiable)]
     [InlineData(SongTable, ServerFault.InternalError)]
     [InlineData(SongTable, ServerFault.WrongBytes)]
     public void A_bad_server_holds_start_up_for_five_seconds_at_most(string path, ServerFault fault)
@@ -100,6 +103,30 @@ public class HotUpdateTests
         Assert.InRange(Time.Now, 0, 5.1);
         game.RunUntilHome();
         Assert.False(HasNewSong);
+    }
+
+    [Fact]
+    public void Downloads_that_fill_the_queue_do_not_keep_start_up_from_its_tables()
+    {
+        var paths = Enumerable.Range(0, 8).Select(number => $"game-1121/extra{number}.txt").ToList();
+        using var server = new UpdateServer(paths.Aggregate(new Release(1000), (release, path) => release.With(path, "extra")));
+        paths.ForEach(path => server.Faults[path] = ServerFault.Silent);
+        using var game = Customer(server).Launch();
+
+        game.RunUntil(() => server.RangesAsked(paths[0]).Count > 0);
+        game.RunsInRealTime = false;
+        game.RunUntil(() => MainScript.Instance.Ready);
+
+        Assert.InRange(Time.Now, 0, 5.2);
+    }
+
+    [Fact]
+    public void A_server_on_this_machine_needs_no_network()
+    {
+        using var server = Offering(NewTable);
+        using var game = Customer(server, Reachability.None).Start();
+
+        Assert.True(HasNewSong);
     }
 
     [Fact]
@@ -122,7 +149,9 @@ public class HotUpdateTests
     [InlineData("captions\nSongId\tName\n")]
     [InlineData("captions\nSongId\tName\nten\tEncore\n")]
     [InlineData("<html>\n<body>\nPlease sign in.\n</body>\n</html>\n")]
-    public void A_downloaded_table_that_does_not_parse_gives_way_to_the_shipped_one(string table)
+    [InlineData("captions\nSongId\tNote\tFile\tRunSpeed\n1013\tencore\tencore\t9\n")]
+    [InlineData("captions\nSongId\tNote\tFile\tRunSpeed\n1001\tencore\tencore\t9\n1013\tencore\tencore\t0\n")]
+    public void A_downloaded_table_that_is_of_no_use_gives_way_to_the_shipped_one(string table)
     {
         using var server = Offering(table);
         using var game = Customer(server).Launch();

@@ -22,6 +22,7 @@ public sealed class RingGroupsTests : IDisposable
     [Theory]
     [InlineData(2, 82.5, new[] { 116.25f, 243.75f })]
     [InlineData(2.5, 57, new[] { 103.5f, 205.5f, 307.5f })]
+    [InlineData(7, 0, new float[] { })]
     public void Fillers_close_the_circle(float count, float width, float[] middles)
     {
         var fillers = Build(new RingData { Type = 1, Time = 1, AngleArea = 60, SupplyNum = count, SupplySpace = 45 })[0].Skip(1);

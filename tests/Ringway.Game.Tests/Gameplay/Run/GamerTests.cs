@@ -105,6 +105,18 @@ public sealed class GamerTests
     }
 
     [Fact]
+    public void A_start_is_reported_and_a_resumption_is_not()
+    {
+        using var game = TestGame.InRun(1008, _ => Saved.Set(2, "1001_StarNum"));
+
+        Gamer.GamePause();
+        MessageBus.Send(GameContinue);
+
+        var start = game.Events.Single(report => report.Name == "gt_start_play").Values;
+        Assert.Equal(("Normal", "1008", "2", "2005"), (start["play_type"], start["song_id"], start["stars"], start["scene_id"]));
+    }
+
+    [Fact]
     public void A_pause_holds_everything_and_the_music_resumes_from_the_clock()
     {
         using var game = TestGame.InRun(Of(Ring(5)));

@@ -1,3 +1,4 @@
+using Quendra;
 using static Ringway.Testing.TestChart;
 
 namespace Ringway.Game.Tests;
@@ -12,6 +13,7 @@ public sealed class LevelSceneTests
         { Of(Ring(1, action: "s_Teapot")), "the part \"Teapot\"" },
         { Of(Ring(1, action: "t_long")), "the token \"t_long\"" },
         { Of(Ring(1, action: "uvMover_")), "the token \"uvMover_\"" },
+        { Of(Ring(1), Ring(0, color: 4)), "the unknown colour 4 in ring 2" },
         { Of(Ring(0)), "no ring with a time" },
         { Of(Ring(1, width: 1e9f)), "an impossible width" },
         { Of(Ring(1, fillers: 1000000)), "too many fillers" },
@@ -44,6 +46,41 @@ public sealed class LevelSceneTests
         AssertTurnsBack(game.LoadLevel(1002));
     }
 
+    [Fact]
+    public void A_load_that_never_ends_offers_the_way_back_after_five_seconds_and_takes_it_after_sixty()
+    {
+        using var game = TestGame.AtHome();
+        UpdateHelper.Instance.Enabled = false;
+
+        game.LoadLevel(1002).Run(4.5);
+        Assert.False(game.CanTap("backBtn"));
+        game.Run(1);
+        Assert.True(game.CanTap("backBtn"));
+
+        game.RunUntil(() => HintBoxWnd.Exist, seconds: 55);
+        Assert.Null(HomeScene.Instance);
+        AssertTurnsBack(game);
+    }
+
+    [Fact]
+    public void The_track_is_drawn_only_once_the_loading_window_lets_it_show_through()
+    {
+        using var game = TestGame.AtHome().LoadLevel();
+        var list = new DrawList();
+        bool DrawsTheWorld()
+        {
+            game.Application.Draw(list);
+            return list.Batches[0].State.Pass < list.Passes.Length - 1;
+        }
+
+        game.RunUntil(() => Gamer.Current is { points: [_, ..] });
+        Assert.False(DrawsTheWorld());
+
+        LoadingWnd.Instance.CanvasGroup.Alpha = 0.9f;
+        game.Step();
+        Assert.True(DrawsTheWorld());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -68,6 +105,7 @@ public sealed class LevelSceneTests
 
         game.RunUntilBuilt();
         game.StartRun();
+        Assert.Equal("mysong", game.Events.Single(report => report.Name == "gt_start_play").Values["song_id"]);
         Assert.Equal(3, SoundManager.Instance.audioSource.Clip!.Length, tolerance: 0.1);
         Assert.Equal([CollisionResult.Perfect], new Bot(game).PlayToEnd().Judgements);
     }

@@ -21,7 +21,7 @@ public sealed class WeaponData : ITableItem
 
     public DateTime LastTryDateTime
     {
-        get => Saved.Moment(new(2000, 1, 1), KeyOf("LastTryDateTime"));
+        get => Saved.Moment(DataManager.Year2000, KeyOf("LastTryDateTime"));
         set => Saved.SetMoment(value, KeyOf("LastTryDateTime"));
     }
 

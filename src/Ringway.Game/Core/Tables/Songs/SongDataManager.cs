@@ -59,6 +59,11 @@ public sealed class SongDataManager : TableManager<SongData, SongDataManager>
         hasHardModeToPlay = 0,
     };
 
+    // The tutorial, the steering test and the menu's music all count on the first song.
+    protected override bool AreSound(SongData[] rows) =>
+        rows.Any(song => song is { SongId: ConstantData.firstSongId, IsHidden: false })
+        && rows.All(song => song.IsHidden || song is { IsOwnMusic: false, RunSpeed: > 0, Note: not "", File: not "" });
+
     protected override void OnLoaded()
     {
         mSongGroups = GetAllItem().GroupBy(song => song.Level).ToDictionary(group => group.Key, group => group.Order().ToList());

@@ -18,4 +18,6 @@ public sealed class DownTask
         (this.url, this.path, this.tag, this.download) = (url, path, tag, download);
         GameLog.Debug($"task {url} path {path} tag {tag}");
     }
+
+    public bool ReadsFromDisk => !download && !url.StartsWith("http", StringComparison.OrdinalIgnoreCase);
 }

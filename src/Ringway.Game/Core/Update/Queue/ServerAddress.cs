@@ -12,6 +12,10 @@ public static class ServerAddress
     /// <summary>Whether an address template names a server at all.</summary>
     public static bool IsSet(string template) => template.Contains("://");
 
+    /// <summary>Whether the server can be reached without a network.</summary>
+    public static bool IsOnThisMachine(string template) =>
+        Uri.TryCreate(template, UriKind.Absolute, out var address) && address.IsLoopback;
+
     /// <summary>Fills the template's "{0}" with the path, escaped as one segment.</summary>
     public static string Of(string template, string path) =>
         template.Replace("{0}", Uri.EscapeDataString(Path.HasExtension(path) ? path : path.ToLowerInvariant()));

@@ -28,7 +28,7 @@ public sealed class RemoteVersion(ResmgrNative manager)
         if (VersionLists.ReadIndex(request.Text) is not { } index)
             return "fecth url failure";
 
-        foreach (var line in VersionLists.Lines(request.Text))
+        foreach (var line in Utils.Lines(request.Text))
             GameLog.Info("(ver)Server Down File Data--------->" + line);
 
         ver = index.Ver;

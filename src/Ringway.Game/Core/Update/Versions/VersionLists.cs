@@ -21,8 +21,6 @@ public static class VersionLists
 
     public static string NameOf(string group) => group + ".ver.txt";
 
-    public static string[] Lines(string text) => text.Split(['\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
-
     public static GroupIndex? ReadIndex(string text) => Read(text, "all groups", (header, lines) =>
         new GroupIndex(Number(header), [.. Rows(lines, ['|'], 3).Select(row => (row[0], row[1], Number(row[2])))]));
 
@@ -60,7 +58,7 @@ public static class VersionLists
     {
         try
         {
-            var lines = Lines(text).ToLookup(line => line.StartsWith(VerMark, StringComparison.Ordinal));
+            var lines = Utils.Lines(text).ToLookup(line => line.StartsWith(VerMark, StringComparison.Ordinal));
             var header = lines[true].LastOrDefault() ?? throw new FormatException("It has no version line.");
             return read(header[VerMark.Length..], lines[false]);
         }
