@@ -10,7 +10,9 @@ public sealed partial class AntiAddictionWnd
             Emblem("shield", Palette.Blue),
             Title("id_check"),
             Paragraph("content", "id_regulation", size: 32),
-            Column("fields", Space.Gap, Field("NameInputField", "id_name", "user"), Field("IdentityInputField", "id_number", "document")),
+            Column("fields", Space.Gap,
+                Field("NameInputField", "id_name", "user"),
+                Field("IdentityInputField", "id_number", "document")),
             Paragraph("promise", "id_not_kept", TextSize.Fine).Having<Label>(label => label.Color = Palette.Quiet),
             PillButton("BtnAdOk", MessageBoxWnd.OKBtnLable, Palette.Yellow),
             CloseButton("CloseBtn"));

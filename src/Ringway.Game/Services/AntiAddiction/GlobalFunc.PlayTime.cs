@@ -6,6 +6,10 @@ public static partial class GlobalFunc
     /// <summary>Bars the game for the rest of the day; a guest is offered the identity check.</summary>
     public static void EndPlayForToday()
     {
+        // A run would otherwise go on unseen, and be lost.
+        if (Gamer.Current is { isPlaying: true } run and not SettingGamer)
+            run.GamePause();
+
         OpenWnd<SignInWnd>();
         PopDurationTipsMsgWnd(DataManager.mAccount.AccountType == AccountType.Vistor);
     }
@@ -20,7 +24,8 @@ public static partial class GlobalFunc
         }
         else
         {
-            box.Show(title, "duration_tips", MessageBoxWnd.Style.OK, UILocalization.Name("limits_confirm"), "", TellIfTimeIsUp, null);
+            var confirm = UILocalization.Name("limits_confirm");
+            box.Show(title, "duration_tips", MessageBoxWnd.Style.OK, confirm, "", TellIfTimeIsUp, null);
         }
     }
 

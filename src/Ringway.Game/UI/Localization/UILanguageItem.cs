@@ -47,7 +47,8 @@ public sealed class UILanguageItem : UIScrollViewItem
     [Resource(nameof(UILanguageItem))]
     static SceneObject Layout()
     {
-        var chosen = Outline("chosen", Palette.Blue).With(Icon("check", "check", 56, Palette.Blue).At(Anchor.Right, -40, 0)).Inactive();
+        var chosen = Outline("chosen", Palette.Blue)
+            .With(Icon("check", "check", 56, Palette.Blue).At(Anchor.Right, -40, 0)).Inactive();
         return Box(nameof(UILanguageItem),
             Card("Toggle", chosen, Text("NameText", align: TextAlign.Left).Filling(left: 48, right: 120))
                 .With(new Toggle { OnMark = chosen }).Pressable()).Sized(Canvas.Width - 2 * Space.Margin, 124);

@@ -82,6 +82,18 @@ public sealed class MinorsLimitsTests
     }
 
     [Fact]
+    public void A_run_stands_still_behind_the_title_screen()
+    {
+        using var game = TestGame.InRun();
+        game.RunToSongTime(1);
+        DataManager.mAccount.TodayAlreadyPlayGameDuration = 89;
+
+        DataManager.mAccount.JudgePlayDuration();
+
+        Assert.Equal((true, false), (SignInWnd.Exist, Gamer.Instance.isPlaying));
+    }
+
+    [Fact]
     public void At_ten_in_the_evening_a_guest_is_sent_to_the_title_screen_once()
     {
         using var game = TestGame.AtHome(game => game.WithMinorsLimits(), Noon.AddHours(10).AddSeconds(-30));

@@ -11,6 +11,7 @@ public sealed partial class RateUsWnd
             Icon("mark", "logo_mark", 220),
             Title("rate_title"),
             Row("stars", gap: 16, Enumerable.Range(0, StarCount).Select(i => StarMark("Star" + i, 132).Pressable())),
-            Box("place", Caption("hint", "rate_hint", TextSize.Small, Palette.Quiet).Sized(440, 80), ActionButton("CommonBtnItem"))
-                .Sized(520, 124));
+            Box("place",
+                Caption("hint", "rate_hint", TextSize.Small, Palette.Quiet).Sized(440, 80),
+                ActionButton("CommonBtnItem")).Sized(520, 124));
 }

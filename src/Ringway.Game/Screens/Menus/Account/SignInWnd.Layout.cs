@@ -20,6 +20,9 @@ public sealed partial class SignInWnd
 
     static SceneObject Tunnel(params Color[] colors) =>
         Box("tunnel", colors.Select((color, i) =>
-            Box("ring", Picture("arcs", "title_arcs", color).Glowing().With(Motions.Spin(period: (i % 2 == 0 ? 1 : -1) * (17 + 4 * i))))
+            Box("ring", Arcs(color, period: (i % 2 == 0 ? 1 : -1) * (17 + 4 * i)))
                 .With(new OncomingRing { Phase = (float)i / colors.Length }))).Sized(0, 0);
+
+    static SceneObject Arcs(Color color, float period) =>
+        Picture("arcs", "title_arcs", color).Glowing().With(Motions.Spin(period));
 }

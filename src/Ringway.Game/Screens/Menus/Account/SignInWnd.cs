@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>The title screen. It has no controls: it bars the way until the terms or the minors' limits let the player in.</summary>
+/// <summary>The title screen, which bars the way until the terms or the minors' limits let the player in.</summary>
 [WindowTemplate(nameof(SignInWnd))]
 public sealed partial class SignInWnd : Window<SignInWnd>
 {

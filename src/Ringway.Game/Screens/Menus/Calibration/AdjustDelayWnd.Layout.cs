@@ -26,7 +26,8 @@ public sealed partial class AdjustDelayWnd
                 Paragraph("help", "calibration_help", size: 34).At(0, 685),
                 Card("timeline", viewport).Sized(TimelineWidth + 80, TimelineHeight + 60).At(0, 70),
                 Row("steps", gap: 16,
-                    Step("muchLess", -0.1f), Step("less", -0.01f), delay, Step("more", 0.01f), Step("muchMore", 0.1f)).At(0, -560),
+                    Step("muchLess", -0.1f), Step("less", -0.01f), delay, Step("more", 0.01f), Step("muchMore", 0.1f))
+                    .At(0, -560),
                 close)
                 .With(Motions.FadeIn(), new NewMusicAdjustmentPanel
                 {
@@ -58,7 +59,8 @@ public sealed partial class AdjustDelayWnd
     {
         var arrow = Icon("arrow", "chevron", 44, Palette.Yellow).At(0, 24);
         Animated.Angle.Set(arrow, Math.Sign(seconds) * 90);
-        var amount = Text("amount", FormattableString.Invariant($"{seconds:+0.0#;-0.0#}"), TextSize.Small).Sized(130, 44).At(0, -26);
+        var signed = FormattableString.Invariant($"{seconds:+0.0#;-0.0#}");
+        var amount = Text("amount", signed, TextSize.Small).Sized(130, 44).At(0, -26);
         return Card(name, arrow, amount).Sized(156, 140).Pressable().With(new DelayStep { Seconds = seconds });
     }
 }

@@ -85,12 +85,14 @@ public sealed class NewMusicAdjustmentPanel : Component
     protected override void OnCreate()
     {
         var delay = DataManager.MusicDelayTime / 1000f;
-        Setup(() => delay, edited => delay = edited, onShow: null, () => DataManager.MusicDelayTime = (int)MathF.Round(delay * 1000));
+        Setup(() => delay, edited => delay = edited, onShow: null, onClose: Store);
         GlobalFunc.StopBackMusic();
 
         EventTriggerListener.Get(closeButton).onPointerClick = _ => Close();
         foreach (var step in Object.GetAllInTree<DelayStep>().ToList())
             EventTriggerListener.Get(step.Object).onPointerClick = _ => AddDelay(step.Seconds);
+
+        void Store() => DataManager.MusicDelayTime = (int)MathF.Round(delay * 1000);
     }
 
     protected override void Update()

@@ -6,7 +6,8 @@ namespace Ringway.Game;
 [WindowTemplate(nameof(SensitivityWnd))]
 public sealed partial class SensitivityWnd : Window<SensitivityWnd>
 {
-    SceneObject leftBtn = null!;
+    SceneObject leftBtn = null!, rightBtn = null!;
+    ButtonItem okButton = null!;
     Label sensitiveValueTxt = null!;
 
     public void ModifySensitive(PointerEvent pointer)
@@ -20,11 +21,11 @@ public sealed partial class SensitivityWnd : Window<SensitivityWnd>
 
     protected override bool OnOpen()
     {
-        leftBtn = OnClick("leftArrow", ModifySensitive);
-        OnClick("rightArrow", ModifySensitive);
+        (leftBtn, rightBtn) = (OnClick("leftArrow", ModifySensitive), OnClick("rightArrow", ModifySensitive));
         sensitiveValueTxt = Require<Label>("sensitiveValue");
         ShowRate();
-        Require<ButtonItem>("CommonBtnItem").SetData(new BtnData("ok", BtnType.Normal, ConstantData.YellowBtn), Leave);
+        okButton = Require<ButtonItem>("CommonBtnItem");
+        okButton.SetData(new BtnData("ok", BtnType.Normal, ConstantData.YellowBtn), Leave);
         return base.OnOpen();
     }
 
