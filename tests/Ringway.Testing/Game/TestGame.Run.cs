@@ -44,8 +44,11 @@ public sealed partial class TestGame
     /// <summary>Starts a run that has been built, and waits until its clock runs.</summary>
     public TestGame StartRun()
     {
-        // SEAM: tap the pre-game window's start button
-        MessageBus.Send(EMessageType.StartGame);
+        RunUntilOpen<PrepareWnd>();
+        if (TutorialWnd.Exist)
+            this.Tap("TutorialWnd/CommonBtnItem");
+
+        this.Tap("startBtn");
         RunUntil(() => Gamer.Instance.isPlaying);
         return this;
     }

@@ -6,12 +6,14 @@ public partial class Gamer
     /// <summary>Opens what stands over a run that has just been built.</summary>
     protected virtual void InitUI()
     {
-        // SEAM: open PrepareWnd; open IngameWnd and hide it at once.
+        GlobalFunc.OpenWnd<PrepareWnd>();
+        GlobalFunc.OpenWnd<IngameWnd>(() => IngameWnd.Instance.Hide());
     }
 
     static void ShowHud()
     {
-        // SEAM: show IngameWnd when it exists.
+        if (IngameWnd.Exist)
+            IngameWnd.Instance.Show();
     }
 
     static void HideBanner()
@@ -20,19 +22,15 @@ public partial class Gamer
             AdsManager.instance.HideBanner();
     }
 
-    static void OpenPauseWindow()
-    {
-        // SEAM: open PauseWnd.
-    }
+    static void OpenPauseWindow() => GlobalFunc.OpenWnd<PauseWnd>();
 
-    static void OpenReviveWindow()
-    {
-        // SEAM: open ReviveWnd.
-    }
+    static void OpenReviveWindow() => GlobalFunc.OpenWnd<ReviveWnd>();
 
     static void OpenResultWindow()
     {
-        // SEAM: close IngameWnd when it exists.
+        if (IngameWnd.Exist)
+            IngameWnd.Instance.Close();
+
         if (AdsManager.instance.GetBannerStatus() == AdNetwork.BANNER_STATUS.HIDE)
         {
             AdsManager.instance.LoadBanner();
@@ -40,6 +38,6 @@ public partial class Gamer
         }
 
         GlobalFunc.ShowIntersAd(isSettlement: true);
-        // SEAM: open SettlementWnd.
+        GlobalFunc.OpenWnd<SettlementWnd>();
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class AntiAddictionWnd : Window<AntiAddictionWnd>
     void Decline()
     {
         Close();
-        if (SignInWnd.Exist) // SEAM: or SettlementWnd.Exist
+        if (SignInWnd.Exist || SettlementWnd.Exist)
             GlobalFunc.PopDurationTipsMsgWnd(needAuthentication: true);
     }
 }

@@ -1,0 +1,28 @@
+namespace Ringway.Game;
+
+/// <summary>What the windows before, during and after a run do alike.</summary>
+static class RunScreens
+{
+    public static Font PlayerFont => FontManager.GetFont(DataManager.SystemLanguage, 0);
+
+    public static bool HasChestKeys => DataManager.OtherChannel != "NoKey";
+
+    public static void ShowName(Label label, SongData song) =>
+        (label.Text, label.Font) = (song.Name, song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, 0) : PlayerFont);
+
+    public static List<ComToggle> FindKeys(SceneObject window) =>
+        [.. Enumerable.Range(0, 3).Select(i => window.Find("Key" + i)!.Require<ComToggle>())];
+
+    public static void ShowKeys(List<ComToggle> keys, int count)
+    {
+        for (var i = 0; i < keys.Count; i++)
+            keys[i].IsAtive = i < count;
+    }
+
+    /// <summary>Leaves the level loaded, but unseen, under the song list.</summary>
+    public static void OpenSongList()
+    {
+        Camera.Main?.Enabled = false;
+        GlobalFunc.LoadScene(SceneNames.Home); // SEAM: instead, OpenWnd<SongListWnd> with FadeShow and MainMenu.SetInitData
+    }
+}
