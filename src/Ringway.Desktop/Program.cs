@@ -23,7 +23,7 @@ try
 {
     return DesktopGame.Play(options) is { } failure ? Refuse(failure) : 0;
 }
-catch (IOException error)
+catch (Exception error) when (error.IsFileFault())
 {
     return Refuse(error.Message);
 }

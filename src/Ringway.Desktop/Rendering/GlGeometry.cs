@@ -5,8 +5,10 @@ namespace Ringway.Desktop;
 /// <summary>The graphics card's copy of a draw list's vertices and indices.</summary>
 sealed unsafe class GlGeometry : IDisposable
 {
+    const uint TangentAttribute = 3;
+
     readonly uint layout = Rlgl.LoadVertexArray();
-    uint vertexBuffer, indexBuffer;
+    uint vertexBuffer, indexBuffer, tangentBuffer;
 
     /// <summary>Takes fresh buffers: writing over the last ones would wait until the card is done with them.</summary>
     public void Upload(DrawList list)
@@ -15,6 +17,8 @@ sealed unsafe class GlGeometry : IDisposable
         ReleaseBuffers();
         fixed (Vertex* vertices = list.Vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(vertices, list.Vertices.Length * sizeof(Vertex), true);
+        fixed (Vector4* tangents = list.Tangents)
+            tangentBuffer = tangents is null ? 0 : Rlgl.LoadVertexBuffer(tangents, list.Tangents.Length * sizeof(Vector4), true);
         fixed (ushort* indices = list.Indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, list.Indices.Length * sizeof(ushort), true);
     }
@@ -27,6 +31,7 @@ sealed unsafe class GlGeometry : IDisposable
         Describe(0, 3, Rlgl.FLOAT, start);
         Describe(1, 2, Rlgl.FLOAT, start + sizeof(Vector3));
         Describe(2, 4, Rlgl.UNSIGNED_BYTE, start + sizeof(Vector3) + sizeof(Vector2));
+        DescribeTangents(batch.FirstVertex);
         Rlgl.DrawVertexArrayElements(batch.FirstIndex, batch.IndexCount, null);
     }
 
@@ -42,9 +47,23 @@ sealed unsafe class GlGeometry : IDisposable
         Rlgl.EnableVertexAttribute(attribute);
     }
 
+    void DescribeTangents(int firstVertex)
+    {
+        if (tangentBuffer == 0)
+        {
+            Rlgl.DisableVertexAttribute(TangentAttribute);
+            return;
+        }
+
+        Rlgl.EnableVertexBuffer(tangentBuffer);
+        Rlgl.SetVertexAttribute(TangentAttribute, 4, Rlgl.FLOAT, false, sizeof(Vector4), firstVertex * sizeof(Vector4));
+        Rlgl.EnableVertexAttribute(TangentAttribute);
+    }
+
     void ReleaseBuffers()
     {
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+        Rlgl.UnloadVertexBuffer(tangentBuffer);
     }
 }

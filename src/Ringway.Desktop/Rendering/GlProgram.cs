@@ -10,14 +10,16 @@ sealed unsafe partial class GlProgram : IDisposable
 {
     readonly uint id;
     readonly int viewProjection;
-    readonly Uniform materialColor, textureOffset, fog;
+    readonly Uniform materialColor, textureOffset, fog, pictureHeight;
     readonly (string Name, Uniform Uniform)[] properties;
 
     public GlProgram(string shaderFolder, Shader shader)
     {
         string Read(string file) => File.ReadAllText(Path.Combine(shaderFolder, file));
 
-        var (vertexSource, fragmentSource) = (Read("Common.vert"), Read("Prelude.glsl") + Read(shader.Name + ".frag"));
+        var ownVertexFile = shader.Name + ".vert";
+        var vertexSource = Read(File.Exists(Path.Combine(shaderFolder, ownVertexFile)) ? ownVertexFile : "Common.vert");
+        var fragmentSource = Read("Prelude.glsl") + Read(shader.Name + ".frag");
         using (Utf8Buffer vertex = vertexSource.ToUtf8Buffer(), fragment = fragmentSource.ToUtf8Buffer())
             id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
@@ -27,10 +29,11 @@ sealed unsafe partial class GlProgram : IDisposable
         materialColor = new(Locate("materialColor"), ShaderUniformDataType.Vec4);
         textureOffset = new(Locate("textureOffset"), ShaderUniformDataType.Vec2);
         fog = new(Locate("fog"), ShaderUniformDataType.Vec2);
+        pictureHeight = new(Locate("pictureHeight"), ShaderUniformDataType.Float);
         properties = [.. UniformDeclaration().Matches(fragmentSource).SelectMany(DeclaredUniforms)];
     }
 
-    public void Use(in DrawPass pass, Material? material)
+    public void Use(in DrawPass pass, Material? material, Viewport viewport)
     {
         Rlgl.EnableShader(id);
         // The library takes its matrices for column vectors.
@@ -38,6 +41,7 @@ sealed unsafe partial class GlProgram : IDisposable
         materialColor.Set(material?.Color.ToVector() ?? Vector4.One);
         textureOffset.Set(new(material?.MainTextureOffset ?? Vector2.Zero, 0, 0));
         fog.Set(pass.Fog.IsOn && material?.IgnoresFog != true ? Visibility(pass.Fog) : Vector4.UnitX);
+        pictureHeight.Set(new(viewport.Height));
         foreach (var (name, uniform) in properties) uniform.Set(material?.GetVector(name) ?? Vector4.Zero);
     }
 

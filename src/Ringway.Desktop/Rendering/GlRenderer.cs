@@ -117,7 +117,7 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
             var (pass, material, texture, scissor) = batch.State;
             SetBlend(material?.Blend ?? Blend.Normal);
             SetScissor(scissor is { } part ? viewport.Part(part) : null);
-            ProgramFor(material?.Shader ?? Shader.Default, texture).Use(list.Passes[pass], material);
+            ProgramFor(material?.Shader ?? Shader.Default, texture).Use(list.Passes[pass], material, viewport);
             Rlgl.EnableTexture(textures[texture ?? white].Id);
             geometry.Draw(batch);
         }

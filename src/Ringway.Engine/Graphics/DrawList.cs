@@ -12,6 +12,7 @@ public sealed class DrawList
     public const int MaxBatchVertices = ushort.MaxValue + 1;
 
     readonly List<Vertex> vertices = [];
+    readonly List<Vector4> tangents = [];
     readonly List<ushort> indices = [];
     readonly List<DrawBatch> batches = [];
     readonly List<DrawPass> passes = [];
@@ -28,6 +29,9 @@ public sealed class DrawList
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
 
+    /// <summary>One for each vertex. Few frames have any, and the others do not pay for them: there it is empty.</summary>
+    public Span<Vector4> Tangents => tangents.Count == 0 ? [] : TangentsOfLast(vertices.Count);
+
     public void Clear()
     {
         DiscardDrawn();
@@ -39,6 +43,7 @@ public sealed class DrawList
     public void DiscardDrawn()
     {
         vertices.Clear();
+        tangents.Clear();
         indices.Clear();
         batches.Clear();
     }
@@ -117,6 +122,15 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The tangents of the vertices added last, for the caller to fill in.</summary>
+    public Span<Vector4> TangentsOfLast(int vertexCount)
+    {
+        if (tangents.Count < vertices.Count)
+            Extend(tangents, vertices.Count - tangents.Count).Clear();
+
+        return CollectionsMarshal.AsSpan(tangents)[^vertexCount..];
+    }
+
     /// <summary>Makes <paramref name="capture"/> a still of everything added so far.</summary>
     public void Capture(ScreenCapture capture)
     {
@@ -124,6 +138,7 @@ public sealed class DrawList
         picture.Clear();
         picture.Background = Background;
         picture.vertices.AddRange(vertices);
+        picture.tangents.AddRange(tangents);
         picture.indices.AddRange(indices);
         picture.passes.AddRange(passes);
         // A still cannot be painted from itself.

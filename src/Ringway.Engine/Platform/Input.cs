@@ -23,7 +23,8 @@ public static class Input
 
     public static bool KeyWentDown(Key key) => (Now.Current.Pressed & Bit(key)) != 0;
 
-    public static bool KeyHeld(Key key) => ((Now.HeldKeys | Now.Current.Pressed) & Bit(key)) != 0;
+    /// <summary>Whether a key was down at any moment since the frame before, as Control is during a quick paste.</summary>
+    public static bool KeyHeld(Key key) => ((Now.HeldKeys | Now.Current.Released) & Bit(key)) != 0;
 
     public static void ReportPointer(Vector2 position, bool held) => Now.Reports.Enqueue(new(position, held));
 
@@ -39,9 +40,13 @@ public static class Input
         {
             state.Next.Strokes.Add(key);
             state.Next.Pressed |= Bit(key) & ~state.HeldKeys;
+            state.HeldKeys |= Bit(key);
         }
-
-        state.HeldKeys = down ? state.HeldKeys | Bit(key) : state.HeldKeys & ~Bit(key);
+        else
+        {
+            state.Next.Released |= Bit(key) & state.HeldKeys;
+            state.HeldKeys &= ~Bit(key);
+        }
     }
 
     internal static void Update()
@@ -71,14 +76,14 @@ public static class Input
     sealed class Events
     {
         public readonly List<Key> Strokes = [];
-        public ulong Pressed;
+        public ulong Pressed, Released;
         public float Wheel;
         public string Text = "";
 
         public void Clear()
         {
             Strokes.Clear();
-            (Pressed, Wheel, Text) = (0, 0, "");
+            (Pressed, Released, Wheel, Text) = (0, 0, 0, "");
         }
     }
 

@@ -42,6 +42,43 @@ public sealed class CanvasPictureTests : IDisposable
             picture[(int)(width * (0.5f + point.X / Canvas.Width)), (int)(height * (0.5f - point.Y / Canvas.Height))];
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void The_outline_material_surrounds_marked_glyphs_at_its_width(int width, int height)
+    {
+        var outline = ShaderOutLine.NewMaterial(Red, width: 8);
+        Put(0, 0, 900, 300, new Label { Text = "I", FontSize = 200, Material = outline }, new ShaderOutLine());
+        Put(0, 400, 900, 300, new AdvancedText
+        {
+            Text = "Ringway 音楽",
+            FontSize = 120,
+            Material = outline,
+            effectType = TextEffectType.MATERIAL,
+        });
+        app.Step();
+
+        var picture = Screenshots.Save(app.Application, $"outline-{width}", width, height);
+
+        var middleRow = Enumerable.Range(0, width).Select(x => picture[x, height / 2]);
+        Assert.InRange(middleRow.Count(pixel => pixel is { R: > 0.5f, B: < 0.5f }) * Canvas.Width / width, 14, 18);
+    }
+
+    [Fact]
+    public void The_grey_look_takes_the_colour_out_of_an_image_until_it_is_switched_off()
+    {
+        var (grey, restored) = (Put(-200, 0, 200, 200, new Image { Sprite = Plate }), Put(200, 0, 200, 200, new Image { Color = Red }));
+        UIItem.SetGray(grey, true);
+        UIItem.SetGray(restored, true);
+        UIItem.SetGray(restored, false);
+        app.Step();
+
+        var picture = Screenshots.Save(app.Application, "grey", 540, 960);
+
+        Assert.True(picture[170, 480] is { R: > 0.6f and < 0.8f } pixel && pixel.R == pixel.G && pixel.G == pixel.B);
+        Assert.Equal(Red, picture[370, 480]);
+    }
+
     void AddTextsAndEffects()
     {
         var (yellow, cover) = (Color.Hex(0xFFE11B), Sprite.Load("IconImg/cover_first_light"));

@@ -15,6 +15,27 @@ public class WindowInputTests
     public void A_held_key_repeats() =>
         Assert.StartsWith("Left; Left", GlThread.Run(window => Perform(window, ["keydown Left sleep 1", "keyup Left"])));
 
+    [Theory]
+    [InlineData("key H e y x exclam / key Left / key BackSpace", "Hey!")]
+    [InlineData("key a / key ctrl+v", "atwo lines")]
+    [InlineData("keydown ctrl / key v keyup ctrl", "two lines")]
+    public void A_field_takes_what_is_typed_and_pasted(string actions, string text) => Assert.Equal(text, GlThread.Run(window =>
+    {
+        using var app = new TestApp(options => options with { Clipboard = new SystemClipboard { Text = "two\nlines" } });
+        var box = SceneObject.Create("field").With(new SceneObject("text", CanvasRect.Stretched()).With(new Label()));
+        var field = box.Add(new TextField { Label = box.GetInTree<Label>()! });
+        field.Focus();
+
+        var hand = new Hand(window);
+        foreach (var action in actions.Split(" / ").Prepend("windowfocus --sync"))
+        {
+            hand.Do(action);
+            app.Step();
+        }
+
+        return field.Text;
+    }));
+
     static string Perform(GameWindow window, string[] actions)
     {
         using var app = new TestApp();

@@ -50,6 +50,10 @@ public sealed class WidgetTests : IDisposable
         }).ToList();
 
         Assert.Equal((-110, 110), (places.Min(), places.Max()));
+
+        text.CanvasRect.Width = 200;
+        game.Step();
+        Assert.Equal(0, text.CanvasRect.AnchoredPosition.X);
     }
 
     [Fact]
@@ -57,7 +61,9 @@ public sealed class WidgetTests : IDisposable
     {
         var list = new UIScrollView<StarItem>(TopLayer);
         var rows = new[] { "a", "b", "c" }.Select(name => list.AddItem(name, name)!).ToList();
-        rows.ForEach(row => row.SelfObject!.Add<LayoutElement>());
+        game.Step();
+        Assert.Equal(56, rows[0].SelfObject!.CanvasRect.Height);
+
         list.SetElementSize(200, 100);
         game.Step();
         Assert.True(rows[0].SelfObject!.Transform.Position.Y > rows[1].SelfObject!.Transform.Position.Y);

@@ -65,6 +65,42 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_for_a_fade_happens_even_if_the_window_closes_first()
+    {
+        game.Open<Lower>().FadeClose(needClose: true, () => Calls.Add("faded"));
+
+        Lower.Instance.Close();
+        game.Run(1.1);
+
+        Assert.Equal(["Lower active", "Lower inactive", "faded"], Calls);
+    }
+
+    [Fact]
+    public void A_window_with_the_culling_mask_is_all_that_is_left_until_it_closes()
+    {
+        game.Open<Lower>();
+        game.Open<Alone>();
+        Assert.Equal((false, true), (game.CanTap("Lower/button"), game.CanTap("Alone/button")));
+
+        Alone.Instance.Close();
+        game.Step();
+        Assert.True(game.CanTap("Lower/button"));
+    }
+
+    [Fact]
+    public void The_loading_window_stays_when_it_is_shown_during_its_fade()
+    {
+        GlobalFunc.ShowLoading(true);
+        LoadingWnd.Instance.FadeHide();
+        game.Run(0.5);
+
+        GlobalFunc.ShowLoading(true);
+        game.Run(1);
+
+        Assert.Equal((true, 1), (LoadingWnd.Instance.Visible, LoadingWnd.Instance.CanvasGroup.Alpha));
+    }
+
+    [Fact]
     public void Pop_ups_open_one_at_a_time_by_priority_and_the_third_is_held_back()
     {
         WindowManager.AddPopWnd(new Lower { Priority = 3 }, Queue);
@@ -167,6 +203,9 @@ public sealed class WindowTests : IDisposable
 
     [WindowTemplate(nameof(Upper))]
     sealed class Upper() : Probe<Upper>(WindowStyle.Background, buttonX: 0);
+
+    [WindowTemplate(nameof(Alone))]
+    sealed class Alone() : Probe<Alone>(WindowStyle.CullingMask, buttonX: 0);
 
     [WindowTemplate(nameof(PopUp))]
     sealed class PopUp() : Probe<PopUp>(WindowStyle.KeepOriginal, buttonX: 350)

@@ -5,7 +5,7 @@ namespace Ringway.Engine;
 /// <summary>A corner of a graphic, in the graphic's own space.</summary>
 public record struct CanvasVertex(Vector2 Position, Vector2 UV, Color Color)
 {
-    /// <summary>Free for mesh effects to hand values on.</summary>
+    /// <summary>Free for mesh effects to hand values on to a material.</summary>
     public Vector4 Tangent { get; set; }
 }
 
@@ -108,6 +108,8 @@ public sealed class CanvasMesh
                 var color = vertex.Color.WithAlpha(vertex.Color.A * alpha);
                 var position = Vector2.Transform(vertex.Position, toWorld);
                 added[v] = new(position, vertex.UV, glows ? VertexColor.Additive(color) : color);
+                if (material is not null && vertex.Tangent != Vector4.Zero)
+                    list.TangentsOfLast(source.Length)[v] = vertex.Tangent;
             }
         }
     }

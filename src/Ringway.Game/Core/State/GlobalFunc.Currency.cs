@@ -6,10 +6,7 @@ public static partial class GlobalFunc
     /// <summary>The skin offer that every player owns.</summary>
     public const int defaultSkinId = 8956;
 
-    /// <summary>The resource bar's counters of stars, gems and revive coins, as a mask.</summary>
-    public const int CommonResources = 14;
-
-    public static void UpdateResourceBar(int mask = CommonResources) => MessageBus.Send(EMessageType.UpdateResource, mask);
+    public static void UpdateResourceBar(int mask = ResourceOption.Usual) => MessageBus.Send(EMessageType.UpdateResource, mask);
 
     /// <summary>Spends gems if there are enough.</summary>
     public static bool CostGem(int num, ModifyDiamondType type)

@@ -20,7 +20,7 @@ public sealed class VibrationBehaviour : Component
             for (var i = 0; i < countList.Count; i++)
                 countList[i]--;
 
-            for (var due = countList.RemoveAll(static frames => frames <= 0); due > 0; due--)
+            for (var due = countList.RemoveAll(static frames => frames == 0); due > 0; due--)
                 Vibration.Vibrate(TickMilliseconds);
         }
     }

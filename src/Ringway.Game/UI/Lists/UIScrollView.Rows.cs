@@ -125,6 +125,10 @@ public partial class UIScrollView<T>
 
     T Sized(T item)
     {
+        // The layout gives a row that asks for no size none at all, so the row asks for the one it has.
+        if (item.SelfObject is { CanvasRect: var rect } row && row.Get<LayoutElement>() is null)
+            row.Add(new LayoutElement { PreferredWidth = rect.Width, PreferredHeight = rect.Height });
+
         if (mElementSize != Vector2.Zero)
             item.Size = mElementSize;
 

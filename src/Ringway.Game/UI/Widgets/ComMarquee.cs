@@ -30,5 +30,13 @@ public sealed class ComMarquee : Component
             direction = 1;
     }
 
-    void Measure() => maxDelta = graphic.CanvasRect.Width - CanvasRect.Width;
+    void Measure()
+    {
+        var (text, wasMoving) = (graphic.CanvasRect, maxDelta >= 0);
+        maxDelta = text.Width - CanvasRect.Width;
+
+        // A short text must not be left wherever the long one before it had got to.
+        if (wasMoving && maxDelta < 0)
+            text.AnchoredPosition = text.AnchoredPosition with { X = 0 };
+    }
 }

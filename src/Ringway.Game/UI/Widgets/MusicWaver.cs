@@ -44,13 +44,23 @@ public sealed class MusicWaver : Component
             StartRoutine(Follow(samples, bands));
     }
 
+    float FillOf(ReadOnlySpan<float> band)
+    {
+        var sum = 0f;
+        foreach (var value in band)
+            sum += value;
+
+        return (float)GetRightSize(sum) / allSize;
+    }
+
     IEnumerable<Wait> Follow(int samples, Range[] bands)
     {
+        var spectrum = new float[samples];
         while (true)
         {
-            var spectrum = SoundManager.Instance.GetSpectrumData(samples);
+            var isPlaying = SoundManager.Instance.TryGetSpectrumData(spectrum);
             for (var i = 0; i < bands.Length; i++)
-                SetImgFillAmount(i, (float)GetRightSize(spectrum?[bands[i]].Sum() ?? 0) / allSize);
+                SetImgFillAmount(i, isPlaying ? FillOf(spectrum.AsSpan(bands[i])) : 0);
 
             yield return Wait.NextFrame;
             yield return Wait.NextFrame;

@@ -11,11 +11,13 @@ public sealed class Switcher : Component
         set
         {
             field = value;
-            OnStart();
+            ShowState();
         }
     } = true;
 
-    protected override void OnStart()
+    protected override void OnStart() => ShowState();
+
+    void ShowState()
     {
         turnOn?.SetActive(IsOn);
         turnOff?.SetActive(!IsOn);

@@ -12,6 +12,10 @@ public abstract partial class Window<T>
             BackgroundBlurWnd.Locate(true);
         else if (!WinStyle.Contains(WindowStyle.IgnoreBlur))
             BackgroundBlurWnd.Locate(false);
+
+        // Last, because the backdrop gives the windows around it other layers.
+        if (WinStyle.Contains(WindowStyle.CullingMask))
+            Util.ChangeChildrenLayer(Root.Transform, UILayers.Gui);
     }
 
     void WithdrawBackdrops()

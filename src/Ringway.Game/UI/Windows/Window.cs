@@ -11,6 +11,7 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     protected readonly List<UIItem> itemList = [];
 
     SceneObject? mWndObject;
+    Tween? fade;
 
     public static T Instance => Exist ? Shared.Instance! : Shared.Instance = new T();
 
@@ -113,7 +114,7 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
 
     public virtual void FadeClose(bool needClose, Action? fadeOverFunc = null) => Fade(to: 0).OnComplete(() =>
     {
-        if (needClose)
+        if (needClose && WndObject is not null)
             Close();
 
         fadeOverFunc?.Invoke();
@@ -216,10 +217,12 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     }
 
     // A fade replaces the one before it: a list that is still fading in when a song is chosen must end up faded out.
+    // It belongs to the root, so that what waits for its end still happens if the window closes first.
     Tween Fade(float to)
     {
-        Tween.KillAll(CanvasGroup);
-        return CanvasGroup.FadeTo(to, Const.UI_Fade_Time);
+        var group = CanvasGroup;
+        fade?.Kill();
+        return fade = Tween.To(UIRoot.Required, () => group.Alpha, alpha => group.Alpha = alpha, to, Const.UI_Fade_Time);
     }
 
     sealed class TypeState

@@ -43,6 +43,19 @@ public sealed class RecyclingListTests : IDisposable
         Assert.InRange(list.m_Content.Children.Count, 1, 10);
     }
 
+    [Fact]
+    public void The_single_template_list_has_its_two_bands_once_however_often_it_is_started()
+    {
+        var list = Start(new RandomGroupCircularScrollView { CellTemplate = Cell(100), groupTemplate = Cell(0).With(new Image()) });
+        list.Init((_, _) => { });
+
+        list.ShowList(7);
+
+        Assert.Equal([0, 120, 220, 320, 440, 590, 690], Offsets(list));
+        Assert.Equal([(-100, 340), (-540, 300)], list.comGroups.Select(group => (group.pos.Y, group.obj!.CanvasRect.Height)));
+        Assert.All(list.comGroups, group => Assert.Equal(group.spriteName, group.obj!.Require<Image>().Sprite!.Name));
+    }
+
     [Theory]
     [InlineData(50, 360)]
     [InlineData(51, 0)]

@@ -20,6 +20,10 @@ public sealed partial class LoadingWnd : Window<LoadingWnd>
         root.isFirstLoading = false;
         startPanel.SetActive(isStart);
         musicwave.SetActive(!isStart);
+
+        // A fade that is still running would uncover the scene that is about to load.
+        Tween.KillAll(CanvasGroup);
+        CanvasGroup.Alpha = 1;
         base.Show();
     }
 
