@@ -17,7 +17,9 @@ public sealed partial class MainScript : Component
     DateTime mStartActiveTime, mLastActiveTime;
     float mPlayDuration;
     bool _isPaused;
-    bool? hasRunBefore;
+
+    // 0 in the first launch, 1 in any later one, and -1 until the save has been asked.
+    int mIsFirst = -1;
 
     public static MainScript Instance => Application.Local<State>().msInstance ?? Create();
 
@@ -28,7 +30,7 @@ public sealed partial class MainScript : Component
     public BaseScene? mScene { get; private set; }
 
     /// <summary>False throughout the first launch on this device, and never again.</summary>
-    public bool IsNoFirstGame => hasRunBefore ?? RecordLaunch();
+    public bool IsNoFirstGame => (mIsFirst >= 0 ? mIsFirst : RecordLaunch()) > 0;
 
     /// <summary>Seconds in the foreground since start-up.</summary>
     public float PlayDuration => mPlayDuration + (float)(WallClock.Now - mStartActiveTime).TotalSeconds;
@@ -110,11 +112,11 @@ public sealed partial class MainScript : Component
 
     static void Silence(bool silent) => Application.Current.Audio.Volume = silent ? 0 : 1;
 
-    bool RecordLaunch()
+    int RecordLaunch()
     {
-        hasRunBefore = Saved.Int(key: FirstGameKey) > 0;
+        mIsFirst = Saved.Int(key: FirstGameKey) > 0 ? 1 : 0;
         Saved.Set(WallClock.Now.DayOfYear, FirstGameKey);
-        return hasRunBefore.Value;
+        return mIsFirst;
     }
 
     IEnumerable<Wait> FinishLevel(BaseScene scene)

@@ -22,7 +22,7 @@ public sealed class ObjectPool : Component
         CallManually,
     }
 
-    public static ObjectPool instance => Application.Local<State>().Instance.OrNull() ?? FindOrCreate();
+    public static ObjectPool instance => Application.Local<State>()._instance.OrNull() ?? FindOrCreate();
 
     public static void CreateStartupPools() => instance.CreateStartupPoolsOnce();
 
@@ -91,7 +91,7 @@ public sealed class ObjectPool : Component
 
     protected override void OnCreate()
     {
-        Application.Local<State>().Instance = this;
+        Application.Local<State>()._instance = this;
         if (startupPoolMode == StartupPoolMode.OnCreate)
             CreateStartupPoolsOnce();
     }
@@ -103,7 +103,7 @@ public sealed class ObjectPool : Component
     }
 
     static ObjectPool FindOrCreate() =>
-        Application.Local<State>().Instance = Scenes.Find<ObjectPool>() ?? SceneObject.Create("ObjectPool").Add<ObjectPool>();
+        Application.Local<State>()._instance = Scenes.Find<ObjectPool>() ?? SceneObject.Create("ObjectPool").Add<ObjectPool>();
 
     static IEnumerable<SceneObject> SpawnedFrom(SceneObject template) =>
         instance.spawnedObjects.Where(entry => entry.Value == template).Select(entry => entry.Key);
@@ -175,6 +175,6 @@ public sealed class ObjectPool : Component
 
     sealed class State
     {
-        public ObjectPool? Instance;
+        public ObjectPool? _instance;
     }
 }

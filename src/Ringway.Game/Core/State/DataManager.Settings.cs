@@ -65,10 +65,10 @@ public static partial class DataManager
     /// <summary>Whether costly effects are left out. Until the player chooses, the device's memory decides.</summary>
     public static bool IsLowLevel
     {
-        get => Run.IsLowLevel ??= Decided(Saved.Int(Undecided)) ?? HasLittleMemory(Device.Current);
+        get => Run.isLowLevel ??= Decided(Saved.Int(Undecided)) ?? HasLittleMemory(Device.Current);
         set
         {
-            Run.IsLowLevel = value;
+            Run.isLowLevel = value;
             Saved.Set(value ? 1 : 0);
         }
     }

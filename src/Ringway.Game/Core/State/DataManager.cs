@@ -79,6 +79,6 @@ public static partial class DataManager
         public ShopInChina? Shop;
         public bool IsTutorialGame, IsFirstPlayTime = true, IsSecondDay, ShowedFirstInterstitial;
         public int PlayCountForAd, PlayTimes, ThreeStarRuns, InGameSceneTimes, RatingPrompts, SongListTab, LimitsSwitch;
-        public bool? IsLowLevel;
+        public bool? isLowLevel;
     }
 }

@@ -3,7 +3,7 @@ namespace Ringway.Game;
 /// <summary>The base of a component that exists once and survives scene loads. An override of a hook calls the base.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
-    public static T Instance => Slot.Instance ?? FindOrCreate();
+    public static T Instance => Slot._instance ?? FindOrCreate();
 
     static State Slot => Application.Local<State>();
 
@@ -12,7 +12,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     protected override void OnCreate()
     {
-        if (Slot.Instance is { } other && other != this)
+        if (Slot._instance is { } other && other != this)
         {
             Log.Error($"Another instance of {typeof(T)} is already exist! Destroying self...");
             DestroyNow();
@@ -24,8 +24,8 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     protected override void OnDestroy()
     {
-        if (Slot.Instance == this)
-            Slot.Instance = null;
+        if (Slot._instance == this)
+            Slot._instance = null;
     }
 
     static T FindOrCreate()
@@ -48,18 +48,18 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     void BecomeInstance()
     {
         var slot = Slot;
-        slot.Instance = (T)this;
-        if (slot.IsInitialized)
+        slot._instance = (T)this;
+        if (slot._isInitialized)
             return;
 
-        slot.IsInitialized = true;
+        slot._isInitialized = true;
         Object.KeepAcrossScenes();
         Init();
     }
 
     sealed class State
     {
-        public T? Instance;
-        public bool IsInitialized;
+        public T? _instance;
+        public bool _isInitialized;
     }
 }
