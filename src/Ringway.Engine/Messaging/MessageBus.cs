@@ -32,7 +32,8 @@ public static class MessageBus
     }
 
     /// <summary>Delivers a message inside this call, or after <paramref name="delay"/> seconds.</summary>
-    public static void Send(string type, MessageData data = default, object? sender = null, float delay = 0, string? filter = null)
+    public static void Send(
+        string type, MessageData data = default, object? sender = null, float delay = 0, string? filter = null)
     {
         var message = new Message(type, data, sender, filter);
         if (delay > 0)

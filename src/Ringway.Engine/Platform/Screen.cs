@@ -17,7 +17,8 @@ public static class Screen
     public static bool KeepAwake { get => Display.KeepAwake; set => Display.KeepAwake = value; }
 
     /// <summary>The host tells the picture's size in pixels.</summary>
-    public static void Resize(int width, int height) => (Display.Width, Display.Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    public static void Resize(int width, int height) =>
+        (Display.Width, Display.Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
     sealed class State
     {

@@ -1,6 +1,8 @@
 namespace Ringway.Engine;
 
-/// <summary>A piece of behaviour on a scene object. The engine calls its hooks; a fault in one is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object. The engine calls its hooks; a fault in one is logged and the frame goes on.
+/// </summary>
 public abstract class Component : IMortal
 {
     bool enabled = true;
@@ -95,7 +97,9 @@ public abstract class Component : IMortal
 
     protected internal virtual void OnApplicationQuit() { }
 
-    /// <summary>Ends the component's life but leaves it on its object, where the others that end with it can still find it.</summary>
+    /// <summary>
+    /// Ends the component's life but leaves it on its object, where the others that end with it can still find it.
+    /// </summary>
     internal void End()
     {
         if (destroyed)

@@ -15,7 +15,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A component that the object's template is known to carry.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 

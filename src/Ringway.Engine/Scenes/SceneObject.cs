@@ -29,7 +29,8 @@ public sealed partial class SceneObject : IMortal
     public Transform Transform { get; }
 
     /// <summary>The transform of an interface object.</summary>
-    public CanvasRect CanvasRect => Transform as CanvasRect ?? throw new InvalidOperationException($"\"{this}\" has no rectangle.");
+    public CanvasRect CanvasRect =>
+        Transform as CanvasRect ?? throw new InvalidOperationException($"\"{this}\" has no rectangle.");
 
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;

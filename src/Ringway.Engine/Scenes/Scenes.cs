@@ -24,7 +24,8 @@ public static class Scenes
     public static T? Find<T>() where T : class => Objects().Select(candidate => candidate.Get<T>()).OfType<T>().FirstOrDefault();
 
     /// <summary>Every such component on an active object.</summary>
-    public static List<T> FindAll<T>() where T : class => [.. Objects().SelectMany(owner => owner.Components.ToArray().OfType<T>())];
+    public static List<T> FindAll<T>() where T : class =>
+        [.. Objects().SelectMany(owner => owner.Components.ToArray().OfType<T>())];
 
     /// <summary>Loads a scene at the end of the frame, in place of the loaded ones or, if additive, on top of them.</summary>
     public static SceneLoad Load(string name, bool additive = false)

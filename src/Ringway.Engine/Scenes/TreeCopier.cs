@@ -7,7 +7,8 @@ namespace Ringway.Engine;
 /// <summary>Copies one object tree by the rules that <see cref="Template"/> states.</summary>
 sealed class TreeCopier
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, CopiedField[]> FieldsByType = new();
 
@@ -41,7 +42,8 @@ sealed class TreeCopier
         return copy;
     }
 
-    T Blank<T>(T original) where T : class => (T)(copies[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!);
+    T Blank<T>(T original) where T : class =>
+        (T)(copies[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!);
 
     void CopyFields(object original, object copy)
     {
@@ -89,7 +91,8 @@ sealed class TreeCopier
 
     // The field behind an init-only property is read-only too, yet it is there for templates to set.
     static bool IsReadOnly(FieldInfo field) =>
-        field.IsInitOnly && field.DeclaringType!.GetProperty(field.Name.Split('>')[0].TrimStart('<'), OwnMembers)?.CanWrite != true;
+        field.IsInitOnly
+        && field.DeclaringType!.GetProperty(field.Name.Split('>')[0].TrimStart('<'), OwnMembers)?.CanWrite != true;
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

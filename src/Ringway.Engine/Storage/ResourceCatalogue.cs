@@ -27,7 +27,9 @@ sealed class ResourceCatalogue
 
     public Dictionary<string, object> Built { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Full paths by name with extension. Listing them once is what makes names ignore case on every file system.</summary>
+    /// <summary>
+    /// Full paths by name with extension. Listing them once is what makes names ignore case on every file system.
+    /// </summary>
     public Dictionary<string, string> FilePaths { get; } = new(StringComparer.OrdinalIgnoreCase);
 
     void AddFiles(string folder)

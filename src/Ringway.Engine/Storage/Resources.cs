@@ -1,6 +1,8 @@
 namespace Ringway.Engine;
 
-/// <summary>The built-in resources, by name: assets built in code and the files of the resource folders. Names ignore case.</summary>
+/// <summary>
+/// The built-in resources, by name: assets built in code and the files of the resource folders. Names ignore case.
+/// </summary>
 public static class Resources
 {
     static ResourceCatalogue Catalogue => Application.Local<ResourceCatalogue>();

@@ -19,7 +19,9 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
 
     public SavedValues Read() => TryRead(path) ?? TryRead(backupPath) ?? SavedValues.Empty();
 
-    /// <summary>Starts to write the values as they are now. With <paramref name="eraseCopies"/> no earlier state survives.</summary>
+    /// <summary>
+    /// Starts to write the values as they are now. With <paramref name="eraseCopies"/> no earlier state survives.
+    /// </summary>
     public void BeginWrite(SavedValues values, bool eraseCopies)
     {
         var content = JsonSerializer.SerializeToUtf8Bytes(values, SavedValuesJson.Default.SavedValues);

@@ -67,7 +67,8 @@ public sealed class CanvasPictureTests : IDisposable
     [Fact]
     public void The_grey_look_takes_the_colour_out_of_an_image_until_it_is_switched_off()
     {
-        var (grey, restored) = (Put(-200, 0, 200, 200, new Image { Sprite = Plate }), Put(200, 0, 200, 200, new Image { Color = Red }));
+        var (grey, restored) =
+            (Put(-200, 0, 200, 200, new Image { Sprite = Plate }), Put(200, 0, 200, 200, new Image { Color = Red }));
         UIItem.SetGray(grey, true);
         UIItem.SetGray(restored, true);
         UIItem.SetGray(restored, false);

@@ -72,7 +72,8 @@ public sealed class ButtonItemTests : IDisposable
     {
         var button = Pieces.ActionButton("probe");
         button.SetParent(UIRoot.Required.SafeLayer(ECanvasLayer.Guide));
-        button.Require<ButtonItem>().SetData(model, _ => calls.Add("success"), () => calls.Add("failure"), () => calls.Add("click"));
+        button.Require<ButtonItem>()
+            .SetData(model, _ => calls.Add("success"), () => calls.Add("failure"), () => calls.Add("click"));
         game.Run(1);
         game.Tap("probe");
     }

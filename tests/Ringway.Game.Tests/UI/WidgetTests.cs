@@ -14,7 +14,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, 8, 256, 0, 1, 127, 255)]
     [InlineData(0, 5, 128, 3, 7, 63, 127)]
     [InlineData(1, 10, 256, 0, 12, 108, 120)]
-    public void Spectrum_bars_cover_their_bands(int mode, int bars, int samples, int firstFrom, int firstTo, int lastFrom, int lastTo)
+    public void Spectrum_bars_cover_their_bands(
+        int mode, int bars, int samples, int firstFrom, int firstTo, int lastFrom, int lastTo)
     {
         var (read, bands) = MusicWaver.Bands(mode, bars)!.Value;
 
@@ -41,7 +42,8 @@ public sealed class WidgetTests : IDisposable
     public void A_marquee_swings_far_enough_to_show_both_ends_of_its_text()
     {
         var text = Text("text").Sized(500, 50);
-        Box("marquee", text).Sized(300, 50).With(new ComMarquee { graphic = text.Require<Label>(), padding = 10, speed = 5 }).SetParent(TopLayer);
+        Box("marquee", text).Sized(300, 50)
+            .With(new ComMarquee { graphic = text.Require<Label>(), padding = 10, speed = 5 }).SetParent(TopLayer);
 
         var places = Enumerable.Range(0, 120).Select(_ =>
         {

@@ -30,7 +30,8 @@ public sealed class WindowTests : IDisposable
         PopUp.Instance.Close();
 
         Assert.Equal(
-            ["PopUp active", "PopUp inactive", "Lower active", "Lower inactive", "PopUp active", "PopUp inactive", "Lower active"], Calls);
+            ["PopUp active", "PopUp inactive", "Lower active", "Lower inactive", "PopUp active", "PopUp inactive", "Lower active"],
+            Calls);
         Assert.Equal((0, false), (Lower.Instance.IsFirstShow, PopUp.Exist));
     }
 
@@ -126,7 +127,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_message_box_answers_once_and_forgets_its_style()
     {
-        MessageBoxWnd.Instance.Show("Title", "ok", MessageBoxWnd.Style.OK, "Yes", "No", _ => Calls.Add("yes"), _ => Calls.Add("no"));
+        MessageBoxWnd.Instance.Show(
+            "Title", "ok", MessageBoxWnd.Style.OK, "Yes", "No", _ => Calls.Add("yes"), _ => Calls.Add("no"));
         game.Run(0.5);
         Assert.False(game.CanTap("MessageBoxWnd/BtnAdCancel"));
         game.Tap("MessageBoxWnd/BtnAdOk");
@@ -152,7 +154,8 @@ public sealed class WindowTests : IDisposable
         game.Run(1.8);
         Assert.Empty(Toasts());
 
-        static IEnumerable<string> Toasts() => HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).Select(label => label.Text);
+        static IEnumerable<string> Toasts() =>
+            HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).Select(label => label.Text);
     }
 
     static List<string> Drain()
@@ -169,7 +172,8 @@ public sealed class WindowTests : IDisposable
         protected Probe(int style, float buttonX)
         {
             WinStyle += style;
-            Resources.Register(TemplateName, () => Box(TemplateName, PillButton("button", "ok", Palette.Yellow, width: 300).At(buttonX, 0)));
+            Resources.Register(
+                TemplateName, () => Box(TemplateName, PillButton("button", "ok", Palette.Yellow, width: 300).At(buttonX, 0)));
         }
 
         public int Priority { get; init; }

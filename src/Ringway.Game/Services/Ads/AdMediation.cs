@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>Binds the ad manager to the advertising service: it makes the channel's three units and passes their events on.</summary>
+/// <summary>
+/// Binds the ad manager to the advertising service: it makes the channel's three units and passes their events on.
+/// </summary>
 public sealed class AdMediation : AdNetwork
 {
     RewardedUnit? rewardedVideoAd;

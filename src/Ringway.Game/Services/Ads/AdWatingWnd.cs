@@ -35,7 +35,8 @@ public sealed class AdWatingWnd : Window<AdWatingWnd>
         return base.OnOpen();
     }
 
-    static void ShowFor(float time, Action then) => GlobalFunc.OpenWnd<AdWatingWnd>(() => Instance.controlHelper.DoRoutine(then, time));
+    static void ShowFor(float time, Action then) =>
+        GlobalFunc.OpenWnd<AdWatingWnd>(() => Instance.controlHelper.DoRoutine(then, time));
 
     // Above every window, for a video may be asked for on any layer.
     [Resource(nameof(AdWatingWnd))]

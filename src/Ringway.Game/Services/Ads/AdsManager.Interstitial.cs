@@ -62,7 +62,8 @@ public sealed partial class AdsManager
     public void InterstitialAdClickedEvent(string msg) =>
         AnalyticHelper.FireEvent(Event_Type.adi_adclick, new() { ["ad_position"] = currentAdPosition });
 
-    public void InterstitialAdClickedEvent(string placeId, string msg) => GameLog.Debug("(AdsManager) InterstitialAdClickedEvent");
+    public void InterstitialAdClickedEvent(string placeId, string msg) =>
+        GameLog.Debug("(AdsManager) InterstitialAdClickedEvent");
 
     public void InterstitialAdClosedEvent()
     {

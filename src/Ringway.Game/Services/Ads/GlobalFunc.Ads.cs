@@ -2,7 +2,9 @@ namespace Ringway.Game;
 
 public static partial class GlobalFunc
 {
-    /// <summary>Asks for a video whose reward goes to <paramref name="source"/>; the callback hears of every other outcome.</summary>
+    /// <summary>
+    /// Asks for a video whose reward goes to <paramref name="source"/>; the callback hears of every other outcome.
+    /// </summary>
     public static void ShowRewardAd(AdType type, Action<string>? failCallback, object? source, bool wait)
     {
         if (GoldFingerManager.Instance.removeAD)
@@ -21,7 +23,9 @@ public static partial class GlobalFunc
             requester.OnAdRewarded();
     }
 
-    /// <summary>Shows an interstitial if one is due. One that is not ready resets nothing, so the next chance tries again.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is due. One that is not ready resets nothing, so the next chance tries again.
+    /// </summary>
     public static void ShowIntersAd(bool isSettlement, string adiPostion = "")
     {
         GameLog.Debug("AdManager ShowIntersAD " + DataManager.IsNoFirstGame);

@@ -33,9 +33,11 @@ static class ImpressionReports
         if (DataManager.IsSecondDay)
             AnalyticHelper.EmbedEvent("IPU1");
 
-        AnalyticHelper.EmbedEvent("w_ad_imp", new() { ["item_id"] = unitId, ["description"] = "", ["type"] = code }, reportAttribution: true);
+        AnalyticHelper.EmbedEvent(
+            "w_ad_imp", new() { ["item_id"] = unitId, ["description"] = "", ["type"] = code }, reportAttribution: true);
     }
 
     public static void ReportClosed(ADType kind, string network) =>
-        AnalyticHelper.FireEvent(kind == ADType.REWARD ? Event_Type.Impression_Video : Event_Type.Impression_Inter, new() { ["SDK"] = network });
+        AnalyticHelper.FireEvent(
+            kind == ADType.REWARD ? Event_Type.Impression_Video : Event_Type.Impression_Inter, new() { ["SDK"] = network });
 }

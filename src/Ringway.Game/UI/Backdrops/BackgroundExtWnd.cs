@@ -119,7 +119,8 @@ public static class BackgroundExtWnd
     }
 
     [Resource(nameof(BackgroundExtWnd))]
-    static SceneObject Layout() => Pieces.Backdrop(nameof(BackgroundExtWnd)).With(Picture(FaderName, sprite: null).Filling().Inactive());
+    static SceneObject Layout() =>
+        Pieces.Backdrop(nameof(BackgroundExtWnd)).With(Picture(FaderName, sprite: null).Filling().Inactive());
 
     sealed class State
     {

@@ -23,7 +23,8 @@ public sealed class BtnData
     public BtnData(string localKey, BtnType bType, Color color, int costNum = 0, ModifyDiamondType cType = NoReason)
         : this(localKey, "", bType, color, costNum, cType) { }
 
-    public BtnData(string localKey, string txt, BtnType bType, Color color, int costNum = 0, ModifyDiamondType cType = NoReason) =>
+    public BtnData(
+        string localKey, string txt, BtnType bType, Color color, int costNum = 0, ModifyDiamondType cType = NoReason) =>
         (localizationKey, btnTxt, btnType, btnColor, cost, costType) = (localKey, txt, bType, color, costNum, cType);
 
     public BtnData(ActorData actor) => Offer(actor, ModifyDiamondType.UnlockActor);

@@ -21,7 +21,8 @@ public sealed class ButtonItem : Component, IAdRewarded
     /// <summary>Runs on every tap, after the flow has finished or, for a video, has been started.</summary>
     public Action? ClickCallBack { get; set; }
 
-    public void SetData(BtnData btnData, Action<BtnData>? successHandler, Action? failedHandler = null, Action? clickHandler = null)
+    public void SetData(
+        BtnData btnData, Action<BtnData>? successHandler, Action? failedHandler = null, Action? clickHandler = null)
     {
         (mBtnData, SuccessCallBack, FailedCallBack, ClickCallBack) = (btnData, successHandler, failedHandler, clickHandler);
         btnAnimation?.SetActive(false);
@@ -84,7 +85,8 @@ public sealed class ButtonItem : Component, IAdRewarded
         if (type == BtnType.Normal)
             return;
 
-        ImageUtil.SetImageNativeSize(type switch { BtnType.Ad => "icon_ad", BtnType.Diamond => "icon_diamond", _ => "icon_revive_coin" }, icon);
+        var sprite = type switch { BtnType.Ad => "icon_ad", BtnType.Diamond => "icon_diamond", _ => "icon_revive_coin" };
+        ImageUtil.SetImageNativeSize(sprite, icon);
         icon.Color = type == BtnType.Ad ? txt.Color : Color.White;
     }
 

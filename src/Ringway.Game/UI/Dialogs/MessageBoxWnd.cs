@@ -63,7 +63,8 @@ public sealed partial class MessageBoxWnd : Window<MessageBoxWnd>
         (Title, BtnOKContent, BtnCancleContent) = (title, btnOkText, btnCancelText);
         (OnClickedOk, OnClickedCancle) = (okEvent, cancelEvent);
         if (needShowIcon)
-            mBtnCancle.Find("underLine")!.CanvasRect.Width = mBtnCancleText.Object.Require<TextGetSize>().GetSize().X + UnderlineOverhang;
+            mBtnCancle.Find("underLine")!.CanvasRect.Width =
+                mBtnCancleText.Object.Require<TextGetSize>().GetSize().X + UnderlineOverhang;
     }
 
     /// <summary>Shows a text as it is given; an empty caption is the usual one.</summary>
@@ -78,7 +79,8 @@ public sealed partial class MessageBoxWnd : Window<MessageBoxWnd>
 
     public void OnClickIbtnSure(PointerEvent eventData) => Answer(OnClickedOk is { } ok ? ok.Invoke : null, eventData);
 
-    public void OnClickIbtnCancle(PointerEvent eventData) => Answer(OnClickedCancle is { } cancel ? cancel.Invoke : null, eventData);
+    public void OnClickIbtnCancle(PointerEvent eventData) =>
+        Answer(OnClickedCancle is { } cancel ? cancel.Invoke : null, eventData);
 
     public void SetWndStyle(Style styl) => ChangeWndStyleExt(
         back: styl != Style.NONE, ok: styl is Style.OK_CANCLE or Style.OK, cancel: styl is Style.OK_CANCLE or Style.CANCLE);

@@ -41,11 +41,14 @@ public partial class UIScrollView<T>
         type_list is null || param_list is null ? null : Store(Construct(type_list, param_list), data);
 
     public virtual T?[]? AddItems(IEnumerable<object?>? data_list, Type[]? type_list, object?[]? param_list) =>
-        data_list is null || type_list is null || param_list is null ? null : [.. data_list.Select(data => AddItem(data, type_list, param_list))];
+        data_list is null || type_list is null || param_list is null
+            ? null
+            : [.. data_list.Select(data => AddItem(data, type_list, param_list))];
 
     /// <summary>Adds a row for each entry, if asked adopting the children that are named after the row's class.</summary>
     public virtual T?[] AddItems(IEnumerable<object?> data, bool findExistObject) => AddOrAdopt(data, findExistObject, name =>
-        name.Equals(typeof(T).Name, StringComparison.OrdinalIgnoreCase) || name.Equals(typeof(T).Name + "(Clone)", StringComparison.OrdinalIgnoreCase));
+        name.Equals(typeof(T).Name, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(typeof(T).Name + "(Clone)", StringComparison.OrdinalIgnoreCase));
 
     public virtual T?[] AddItems(object?[] data) => AddOrAdopt(data, adopt: true, name => name.Contains(typeof(T).Name));
 
@@ -67,7 +70,9 @@ public partial class UIScrollView<T>
             RemoveRange(pos, offset, count);
     }
 
-    /// <summary>Removes rows from <paramref name="pos"/> + <paramref name="offset"/> on; a count of 0 reaches to the end.</summary>
+    /// <summary>
+    /// Removes rows from <paramref name="pos"/> + <paramref name="offset"/> on; a count of 0 reaches to the end.
+    /// </summary>
     public virtual void RemoveRange(int pos, int offset, int count)
     {
         if (bUseKey || pos + offset < 0)

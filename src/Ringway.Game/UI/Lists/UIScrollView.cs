@@ -2,7 +2,9 @@ namespace Ringway.Game;
 
 public enum eUIScrollViewStyle { horizontal = 0, vertical = 1, grid = 2 }
 
-/// <summary>A scrolling list that keeps one <typeparamref name="T"/> for every entry, found by position or by its object's name.</summary>
+/// <summary>
+/// A scrolling list that keeps one <typeparamref name="T"/> for every entry, found by position or by its object's name.
+/// </summary>
 public partial class UIScrollView<T> : UIItem where T : UIItem
 {
     public eUIScrollViewStyle style = eUIScrollViewStyle.vertical;
@@ -74,7 +76,8 @@ public partial class UIScrollView<T> : UIItem where T : UIItem
         (mItemsLayout as GridLayout)?.Spacing = new Vector2(x, y);
     }
 
-    public void SetPadding(float left, float right, float top, float bottom) => mItemsLayout?.Padding = new Insets(left, bottom, right, top);
+    public void SetPadding(float left, float right, float top, float bottom) =>
+        mItemsLayout?.Padding = new Insets(left, bottom, right, top);
 
     public void SetConstraint(GridConstraint constraint, int count)
     {
@@ -85,11 +88,12 @@ public partial class UIScrollView<T> : UIItem where T : UIItem
     /// <summary>Scrolls to a vertical position, from 0 at the bottom to 1 at the top.</summary>
     public virtual void Roll(float pos, float duration, Action? onComplete = null)
     {
-        if (scrollRect is { } area)
-        {
-            Tween.To(area, () => area.NormalizedPosition.Y, y => area.NormalizedPosition = area.NormalizedPosition with { Y = y }, pos, duration)
-                .OnComplete(() => onComplete?.Invoke());
-        }
+        if (scrollRect is not { } area)
+            return;
+
+        Tween.To(area, () => area.NormalizedPosition.Y, ScrollTo, pos, duration).OnComplete(() => onComplete?.Invoke());
+
+        void ScrollTo(float y) => area.NormalizedPosition = area.NormalizedPosition with { Y = y };
     }
 
     static LayoutGroup NewLayout(eUIScrollViewStyle style) => style switch

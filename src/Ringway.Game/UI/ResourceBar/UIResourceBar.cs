@@ -27,15 +27,17 @@ public sealed partial class UIResourceBar : UIItem
     {
         AddCounter("StarRoot", ResourceOption.Star, () => Account.TotalStar);
         AddCounter("GemRoot", ResourceOption.Gem, () => Account.Gem).onAddClick = _ => GameLog.Debug("OnAddGemClick  ");
-        AddCounter("ResCoinRoot", ResourceOption.ResCoin, () => Account.ResCoin).onAddClick = _ => GameLog.Debug("OnAddResCoinClick  ");
+        AddCounter("ResCoinRoot", ResourceOption.ResCoin, () => Account.ResCoin).onAddClick = _ =>
+            GameLog.Debug("OnAddResCoinClick  ");
         AddCounter("CrownRoot", ResourceOption.Crown, () => 1).SetHide();
         OnClick("StarRoot", OnCheatClick);
         Profile = OnClick("PlayerProfile", OnClickPlayerIcon);
         Require("HeadImage").SetActive(true);
         Require("HeadImageChris").SetActive(false);
 
-        var freeGems = new BtnData("", $"+{FreeGems}", BtnType.Ad, ConstantData.PurpleBtn);
-        Require<ButtonItem>("CommonBtnItem").SetData(freeGems.SetADPos(SelfObject!.Name + "_free_diamond", "free_diamond"), GetGemSuccess);
+        var freeGems = new BtnData("", $"+{FreeGems}", BtnType.Ad, ConstantData.PurpleBtn)
+            .SetADPos(SelfObject!.Name + "_free_diamond", "free_diamond");
+        Require<ButtonItem>("CommonBtnItem").SetData(freeGems, GetGemSuccess);
         return base.Initialize();
     }
 

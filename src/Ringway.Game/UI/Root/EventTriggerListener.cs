@@ -1,7 +1,10 @@
 namespace Ringway.Game;
 
-/// <summary>Hands an object's pointer and selection events to callbacks. It takes no drags, so a list below it still scrolls.</summary>
-public sealed class EventTriggerListener : Component, IClickHandler, IPressHandler, IHoverHandler, IWheelHandler, ISelectionHandler
+/// <summary>
+/// Hands an object's pointer and selection events to callbacks. It takes no drags, so a list below it still scrolls.
+/// </summary>
+public sealed class EventTriggerListener
+    : Component, IClickHandler, IPressHandler, IHoverHandler, IWheelHandler, ISelectionHandler
 {
     const float ClickDelaySeconds = 0.125f;
 

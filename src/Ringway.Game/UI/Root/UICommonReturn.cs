@@ -16,5 +16,6 @@ public sealed class UICommonReturn(SceneObject? parent) : UIItem(parent)
     public void OnReturnClick() => (WindowManager.ActiveWindow as IReturnable)?.OnReturnClick();
 
     [Resource(nameof(UICommonReturn))]
-    static SceneObject Layout() => RoundButton(nameof(UICommonReturn), "back", size: 100).At(Anchor.TopLeft, Space.Margin, -Space.TopBar);
+    static SceneObject Layout() =>
+        RoundButton(nameof(UICommonReturn), "back", size: 100).At(Anchor.TopLeft, Space.Margin, -Space.TopBar);
 }

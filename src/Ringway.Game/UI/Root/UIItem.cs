@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>An interface element that is no window: a plain object that owns a copy of its template, or an adopted object.</summary>
+/// <summary>
+/// An interface element that is no window: a plain object that owns a copy of its template, or an adopted object.
+/// </summary>
 public abstract class UIItem : ControlOwner
 {
     /// <summary>Free for the item's owner.</summary>

@@ -16,5 +16,6 @@ public sealed partial class UIRoot
             .With(Layers.Select(LayerCanvas));
 
     static SceneObject LayerCanvas(ECanvasLayer layer) =>
-        Box(layer.ToString(), Box(SafeAreaName)).With(new Canvas { SortingOrder = (int)layer * OrdersPerLayer }, new SetCanvasBounds());
+        Box(layer.ToString(), Box(SafeAreaName))
+            .With(new Canvas { SortingOrder = (int)layer * OrdersPerLayer }, new SetCanvasBounds());
 }

@@ -40,7 +40,8 @@ public sealed partial class UIRoot : Component
 
     public SceneObject SafeLayer(ECanvasLayer layer) => RootLayer(layer).Child(SafeAreaName)!;
 
-    public void PutOnCanvas(ECanvasLayer dest, SceneObject? target) => target.OrNull()?.SetParent(SafeLayer(dest), keepWorldPosition: true);
+    public void PutOnCanvas(ECanvasLayer dest, SceneObject? target) =>
+        target.OrNull()?.SetParent(SafeLayer(dest), keepWorldPosition: true);
 
     public void CreateCommonComponent()
     {

@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>An element that can be dragged, and is put back inside its bounds when let go. Its place counts from the top right.</summary>
+/// <summary>
+/// An element that can be dragged, and is put back inside its bounds when let go. Its place counts from the top right.
+/// </summary>
 public sealed class AutoDrag : Component, IDragHandler
 {
     public bool isDraging;

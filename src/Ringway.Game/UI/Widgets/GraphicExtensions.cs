@@ -11,5 +11,6 @@ public static class GraphicExtensions
 
     public static void SetBlue(this Graphic graphic, float blue) => graphic.Color = graphic.Color with { B = blue };
 
-    public static Material[]? GetMaterials(this Renderer? renderer) => renderer is null ? null : renderer.Material is { } shared ? [shared] : [];
+    public static Material[]? GetMaterials(this Renderer? renderer) =>
+        renderer is null ? null : renderer.Material is { } shared ? [shared] : [];
 }

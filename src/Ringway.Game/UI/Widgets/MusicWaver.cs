@@ -26,7 +26,8 @@ public sealed class MusicWaver : Component
             return null;
 
         var samples = Math.Max(1 << bars, FewestOctaveSamples);
-        return (samples, [.. Enumerable.Range(0, bars).Select(i => samples >> (bars - i)).Select(first => (first - 1)..(2 * first - 1))]);
+        var widths = Enumerable.Range(0, bars).Select(i => samples >> (bars - i));
+        return (samples, [.. widths.Select(width => (width - 1)..(2 * width - 1))]);
     }
 
     public int GetRightSize(float value) => (int)(MathF.Log(value + 1) * allSize * 2);

@@ -36,5 +36,6 @@ public sealed class SongPlayStateItem(SceneObject? parent) : StateItem(parent)
 
     [Resource(nameof(SongPlayStateItem))]
     static SceneObject Layout() => Around(
-        nameof(SongPlayStateItem), TwoState(nameof(SongPlayStateItem), Icon("on", "pause", MarkSize), Icon("off", "play", MarkSize)));
+        nameof(SongPlayStateItem),
+        TwoState(nameof(SongPlayStateItem), Icon("on", "pause", MarkSize), Icon("off", "play", MarkSize)));
 }

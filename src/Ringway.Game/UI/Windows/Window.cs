@@ -22,7 +22,8 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
 
     public virtual SceneObject? WndObject => mWndObject.OrNull();
 
-    public virtual string TemplateName => Shared.TemplateName ??= typeof(T).GetCustomAttribute<WindowTemplateAttribute>()?.TemplateName
+    public virtual string TemplateName =>
+        Shared.TemplateName ??= typeof(T).GetCustomAttribute<WindowTemplateAttribute>()?.TemplateName
         ?? throw new NotImplementedException("Window must set WindowPrefabAttribute for get prefabe name: " + typeof(T).Name);
 
     public virtual bool Visible => WndObject is { ActiveSelf: true };
@@ -169,7 +170,9 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
 
     /// <summary>Orders windows as they are drawn, from back to front.</summary>
     public virtual int CompareTo(object? other) =>
-        other is IWindow { WndObject: not null, OwnCanvas: not null } window ? Math.Sign(Depth(this).CompareTo(Depth(window))) : 1;
+        other is IWindow { WndObject: not null, OwnCanvas: not null } window
+            ? Math.Sign(Depth(this).CompareTo(Depth(window)))
+            : 1;
 
     /// <summary>Where a window adds its style bits, finds its controls and wires their handlers.</summary>
     protected virtual bool OnOpen() => true;
@@ -209,8 +212,9 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     void OpenAnew()
     {
         var root = UIRoot.Required;
+        var layer = WinStyle.Contains(WindowStyle.InRootLayer) ? root.RootLayer(CanvasLayer) : root.SafeLayer(CanvasLayer);
         mWndObject = Template.CopyDormant(Shared.Template ??= LoadTemplate(TemplateName), TemplateName);
-        mWndObject.SetParent(WinStyle.Contains(WindowStyle.InRootLayer) ? root.RootLayer(CanvasLayer) : root.SafeLayer(CanvasLayer));
+        mWndObject.SetParent(layer);
         OnOpen();
         ApplyCullingMask();
         WindowManager.HandOver(() => WindowManager.Add(this), then: PlaceBackdrops);

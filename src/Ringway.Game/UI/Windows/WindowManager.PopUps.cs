@@ -10,7 +10,9 @@ public enum PopListType
 // Pop-ups wait until their host screen asks for the next. Closing one makes the host active again, so a queue drains one by one.
 public static partial class WindowManager
 {
-    /// <summary>Queues a window, unless one of its class is queued; <paramref name="openEvent"/> runs right after it opens.</summary>
+    /// <summary>
+    /// Queues a window, unless one of its class is queued; <paramref name="openEvent"/> runs right after it opens.
+    /// </summary>
     public static void AddPopWnd(IWindow window, PopListType popListType, Action? openEvent = null)
     {
         if (!PopWindosContains(window, popListType))

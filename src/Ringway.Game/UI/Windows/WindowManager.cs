@@ -38,7 +38,8 @@ public static partial class WindowManager
     public static void Sort()
     {
         // A window whose object went with its scene compares above everything from both sides, which the list's own sort rejects.
-        Keep([.. AllWindows.Where(window => window.WndObject is null), .. AllWindows.Where(window => window.WndObject is not null).Order()]);
+        var byPresence = AllWindows.ToLookup(window => window.WndObject is not null);
+        Keep([.. byPresence[false], .. byPresence[true].Order()]);
         Registry.IsSortingOrderDirty = false;
     }
 

@@ -46,7 +46,8 @@ public sealed class RecyclingListTests : IDisposable
     [Fact]
     public void The_single_template_list_has_its_two_bands_once_however_often_it_is_started()
     {
-        var list = Start(new RandomGroupCircularScrollView { CellTemplate = Cell(100), groupTemplate = Cell(0).With(new Image()) });
+        var list =
+            Start(new RandomGroupCircularScrollView { CellTemplate = Cell(100), groupTemplate = Cell(0).With(new Image()) });
         list.Init((_, _) => { });
 
         list.ShowList(7);

@@ -14,7 +14,9 @@ public sealed partial class LoadingWnd
                 Glow("light", Palette.Purple.WithAlpha(0.3f), 1000).At(0, 240),
                 Picture("logo", "logo").At(0, 160),
                 Spinner(96).At(0, -420)),
-            Box("musicwave", Picture("mark", "logo_mark").At(0, 300).With(Motions.Spin(period: 4)), Spectrum().At(0, -160)).Inactive(),
+            Box("musicwave",
+                Picture("mark", "logo_mark").At(0, 300).With(Motions.Spin(period: 4)),
+                Spectrum().At(0, -160)).Inactive(),
             Text("Progress", size: TextSize.Title).Heavy().At(0, -560),
             Text("Tips", color: Palette.Quiet).At(0, -660),
             RoundButton("backBtn", "back", size: 96).At(Anchor.TopLeft, Space.Margin, -Space.Margin));
@@ -34,10 +36,11 @@ public sealed partial class LoadingWnd
                 Icon("dot", "disc", 30, color)).Sized(30, 330);
         }
 
-        static SceneObject Half(List<Image> row, Color color, ImageFill fill) => Pill("half", color).Sized(30, 180).Having<Image>(image =>
-        {
-            (image.Fill, image.FillAmount) = (fill, 0);
-            row.Add(image);
-        });
+        static SceneObject Half(List<Image> row, Color color, ImageFill fill) =>
+            Pill("half", color).Sized(30, 180).Having<Image>(image =>
+            {
+                (image.Fill, image.FillAmount) = (fill, 0);
+                row.Add(image);
+            });
     }
 }

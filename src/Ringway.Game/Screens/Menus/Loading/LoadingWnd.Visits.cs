@@ -18,9 +18,11 @@ public sealed partial class LoadingWnd
         AnalyticHelper.EmbedEvent(name, data, reportAttribution);
     }
 
-    static void ReportEmbedded(string name, bool attribution) => UIRoot.Required.StartRoutine(DelayReportEmbedEvent(name, null, attribution));
+    static void ReportEmbedded(string name, bool attribution) =>
+        UIRoot.Required.StartRoutine(DelayReportEmbedEvent(name, null, attribution));
 
-    static void Report(string name, Dictionary<string, object>? data = null) => AnalyticHelper.FireEvent(name, data, reportAttribution: true);
+    static void Report(string name, Dictionary<string, object>? data = null) =>
+        AnalyticHelper.FireEvent(name, data, reportAttribution: true);
 
     static void RecordReturn()
     {

@@ -1,6 +1,8 @@
 namespace Ringway.Game;
 
-/// <summary>Covers the screen while the game starts and while a scene loads. It is opened once and then shown and hidden.</summary>
+/// <summary>
+/// Covers the screen while the game starts and while a scene loads. It is opened once and then shown and hidden.
+/// </summary>
 [WindowTemplate(nameof(LoadingWnd))]
 public sealed partial class LoadingWnd : Window<LoadingWnd>
 {

@@ -107,7 +107,8 @@ public sealed partial class FullScreenSpot : HouseSpot
 
         secondsShown = seconds;
         var isEarned = offersReward && seconds == 0;
-        countdown.Text = UILocalization.Name(isEarned ? "ad_reward_earned" : offersReward ? "ad_reward_in" : "ad_ends_in", seconds);
+        countdown.Text =
+            UILocalization.Name(isEarned ? "ad_reward_earned" : offersReward ? "ad_reward_in" : "ad_ends_in", seconds);
         countdown.Color = isEarned ? ConstantData.YellowBtn : Color.White;
     }
 }

@@ -12,7 +12,9 @@ public enum AdSupply
     Failing,
 }
 
-/// <summary>The desktop's advertising service. It asks no server: its spots are for our own songs, and it draws them itself.</summary>
+/// <summary>
+/// The desktop's advertising service. It asks no server: its spots are for our own songs, and it draws them itself.
+/// </summary>
 public sealed class HouseAds : Singleton<HouseAds>
 {
     const string NetworkName = "Ringway House";

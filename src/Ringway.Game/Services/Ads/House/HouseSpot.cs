@@ -23,7 +23,8 @@ public abstract class HouseSpot : Component, IClickHandler
     }
 
     protected static SceneObject AdTag() =>
-        Pill("tag", Palette.Yellow).Sized(180, 56).With(Caption("Text", "ad_tag", 28, Palette.Night).Filling(left: 14, right: 14));
+        Pill("tag", Palette.Yellow).Sized(180, 56)
+            .With(Caption("Text", "ad_tag", 28, Palette.Night).Filling(left: 14, right: 14));
 
     protected T Part<T>(string name) where T : class => Object.Find(name)!.Require<T>();
 }
