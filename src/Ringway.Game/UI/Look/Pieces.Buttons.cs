@@ -4,14 +4,17 @@ namespace Ringway.Game;
 public static partial class Pieces
 {
     /// <summary>A glossy button for a window to wire itself.</summary>
-    public static SceneObject PillButton(string name, string? key, Color color, float width = 520, float height = 124, string? icon = null)
+    public static SceneObject PillButton(
+        string name, string? key, Color color, float width = 520, float height = 124, string? icon = null)
     {
         var caption = ButtonCaption(key, width, height, Palette.InkOn(color));
         SceneObject[] content = icon is null ? [caption] : [Icon("icon", icon, height * 0.46f, Palette.InkOn(color)), caption];
         return GlossyButton(name, color, width, height, content).Pressable();
     }
 
-    /// <summary>A glossy button whose colour, caption and icon come from the <see cref="BtnData"/> given to its <see cref="ButtonItem"/>.</summary>
+    /// <summary>
+    /// A glossy button whose colour, caption and icon come from the <see cref="BtnData"/> given to its <see cref="ButtonItem"/>.
+    /// </summary>
     public static SceneObject ActionButton(string name, float width = 520, float height = 124)
     {
         var (icon, caption) = (Picture("icon", "IconImg/icon_ad"), ButtonCaption(null, width, height, Palette.Night));
@@ -64,14 +67,17 @@ public static partial class Pieces
         var frame = Pill("frame", color);
         var source = frame.Require<Image>();
         frame.With(
-            RoundEnded("gloss", "pill_gloss", Palette.White).With(new ColorFollower { Source = source, Opacity = 0.3f, KeepsHue = true }),
+            RoundEnded("gloss", "pill_gloss", Palette.White)
+                .With(new ColorFollower { Source = source, Opacity = 0.3f, KeepsHue = true }),
             Row("content", gap: height * 0.14f, content));
         var halo = RoundEnded("halo", "pill_glow", color).Surrounding(height * 0.4f).Glowing();
         return Box(name, halo.With(new ColorFollower { Source = source, Opacity = 0.4f }), frame).Sized(width, height);
     }
 
     static SceneObject ButtonCaption(string? key, float width, float height, Color ink) =>
-        Caption("Text", key, MathF.Round(14 + height * 0.28f), ink).Sized(0, height - 12).FittingWidth(max: width - height * 0.4f - 64);
+        Caption("Text", key, MathF.Round(14 + height * 0.28f), ink).Sized(0, height - 12)
+            .FittingWidth(max: width - height * 0.4f - 64);
 
-    static SceneObject Ripple(float height) => Box("btnAnimation", PillOutline("ripple", Palette.White).With(new Ripple { Reach = height * 0.22f }));
+    static SceneObject Ripple(float height) =>
+        Box("btnAnimation", PillOutline("ripple", Palette.White).With(new Ripple { Reach = height * 0.22f }));
 }

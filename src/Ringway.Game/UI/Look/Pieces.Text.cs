@@ -27,5 +27,6 @@ public static partial class Pieces
 
     public static SceneObject Light(this SceneObject text) => text.Having<Label>(label => label.Font = Font.Medium);
 
-    static SceneObject Localised(this SceneObject text, string? key) => key is null ? text : text.With(new LocalizationText { key = key });
+    static SceneObject Localised(this SceneObject text, string? key) =>
+        key is null ? text : text.With(new LocalizationText { key = key });
 }

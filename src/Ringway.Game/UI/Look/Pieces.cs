@@ -29,7 +29,8 @@ public static partial class Pieces
         Picture(name, sprite, color).Sized(size, size).Having<Image>(image => image.KeepsAspect = true);
 
     /// <summary>A soft light.</summary>
-    public static SceneObject Glow(string name, Color color, float size) => Picture(name, "glow", color).Sized(size, size).Glowing();
+    public static SceneObject Glow(string name, Color color, float size) =>
+        Picture(name, "glow", color).Sized(size, size).Glowing();
 
     /// <summary>A shape with fully round ends, whatever its height.</summary>
     public static SceneObject Pill(string name, Color color) => RoundEnded(name, "pill", color);
@@ -37,9 +38,11 @@ public static partial class Pieces
     public static SceneObject PillOutline(string name, Color color) => RoundEnded(name, "pill_outline", color);
 
     /// <summary>A rectangle of one colour with a card's corners, or smaller ones.</summary>
-    public static SceneObject Rounded(string name, Color color, float radius = CardRadius) => Cornered(name, "rounded", color, radius);
+    public static SceneObject Rounded(string name, Color color, float radius = CardRadius) =>
+        Cornered(name, "rounded", color, radius);
 
-    public static SceneObject Outline(string name, Color color, float radius = CardRadius) => Cornered(name, "rounded_outline", color, radius);
+    public static SceneObject Outline(string name, Color color, float radius = CardRadius) =>
+        Cornered(name, "rounded_outline", color, radius);
 
     public static SceneObject Card(string name, params IEnumerable<SceneObject> children) =>
         Picture(name, "IconImg/img_kapian").Filling().With(children);
@@ -54,7 +57,7 @@ public static partial class Pieces
     /// <summary>A card in the middle of the screen that pops up, as tall as the pieces stacked in it.</summary>
     public static SceneObject Panel(string name, params IEnumerable<SceneObject> children) =>
         Card(name, children).Sized(Space.Dialog, 0).Having<Image>(image => image.IsHitTarget = true).With(
-            new ColumnLayout { Spacing = 40, Padding = new(Space.DialogPadding, Space.DialogPadding, Space.DialogPadding, Space.DialogPadding) },
+            new ColumnLayout { Spacing = 40, Padding = new Insets(Space.DialogPadding) },
             new SizeFitter { FitsHeight = true },
             Motions.PopIn());
 
