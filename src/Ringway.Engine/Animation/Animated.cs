@@ -21,9 +21,6 @@ public sealed record Animated(Func<SceneObject, float> Get, Action<SceneObject, 
     public static Animated Alpha { get; } =
         new(node => node.Get<CanvasGroup>()?.Alpha ?? 1, (node, alpha) => node.GetOrAdd<CanvasGroup>().Alpha = alpha);
 
-    public static Animated Fill { get; } =
-        new(node => node.Require<Image>().FillAmount, (node, amount) => node.Require<Image>().FillAmount = amount);
-
     static Animated PositionOn(Axis axis) => new(
         node => node.CanvasRect.AnchoredPosition.On(axis),
         (node, value) => node.CanvasRect.AnchoredPosition = node.CanvasRect.AnchoredPosition.With(axis, value));

@@ -4,9 +4,7 @@ namespace Ringway.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
     OutCubic,
     InOutSine,
 
@@ -19,9 +17,7 @@ public static class Easing
     /// <summary>The share of the way that is covered after a share <paramref name="t"/> of the time.</summary>
     public static float At(this Ease ease, float t) => ease switch
     {
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * t - 1),

@@ -46,8 +46,6 @@ public sealed class Font
     /// <summary>Reads the system's font list on another thread, so that the first text does not wait for it.</summary>
     public static Task WarmUp() => Task.Run(() => Default.Companion(HouseFamily));
 
-    public Font WithWeight(FontWeight weight) => Get(Family, weight, Italic, Language);
-
     public override string ToString() => $"{Family} {Weight}";
 
     /// <summary>The face that draws a character; none when no installed font has it.</summary>

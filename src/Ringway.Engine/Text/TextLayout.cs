@@ -145,7 +145,7 @@ public sealed class TextLayout
             // Arabic, the scripts of India and Thai stack marks above and below their letters.
             if (letter.Character is >= 0x0600 and <= 0x0EFF) lineDistance = TallScriptLineHeight;
         }
-        lineDistance = Math.Max(lineDistance, tallestLine) * style.LineSpacing;
+        lineDistance = Math.Max(lineDistance, tallestLine);
     }
 
     float FittingSize(Vector2 limits)

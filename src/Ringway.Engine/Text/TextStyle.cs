@@ -9,9 +9,6 @@ public readonly record struct TextStyle(Font Font, float Size)
     /// <summary>The size below which a text wraps rather than shrinks.</summary>
     public float MinSize { get; init; } = 26;
 
-    /// <summary>A factor on the distance between lines.</summary>
-    public float LineSpacing { get; init; } = 1;
-
     /// <summary>Whether colour and placeholder tags are read, or shown as typed.</summary>
     public bool RichText { get; init; } = true;
 }

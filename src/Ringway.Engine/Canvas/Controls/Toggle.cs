@@ -42,7 +42,7 @@ public sealed class Toggle : Component, IClickHandler
         }
     }
 
-    public void OnClick(PointerEvent pointer) => IsOn = !IsOn || Group is { AllowsNone: false };
+    public void OnClick(PointerEvent pointer) => IsOn = !IsOn || Group is not null;
 
     protected override void OnCreate() => ShowState();
 

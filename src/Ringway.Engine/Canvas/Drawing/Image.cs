@@ -9,6 +9,9 @@ public class Image : Graphic
     // From this size on, a plain area is filled faster without a texture than the extra batch costs.
     const float LargeArea = Canvas.Width * Canvas.Height / 8;
 
+    // A round fill begins at twelve o'clock.
+    const float FillStartAngle = 90;
+
     public Image() => IsHitTarget = true;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -26,9 +29,6 @@ public class Image : Graphic
 
     /// <summary>The share that shows, from 0 to 1.</summary>
     public float FillAmount { get; set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
-
-    /// <summary>Where a round fill begins, in degrees counter-clockwise from the right.</summary>
-    public float FillStartAngle { get; set => Change(ref field, value); } = 90;
 
     protected override bool SnapsToPixels => Sprite is not null;
 
