@@ -53,6 +53,25 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Waits for the result, leaves the interstitial if one comes, and lets the stars land.</summary>
+    public TestGame RunUntilResult()
+    {
+        RunUntilOpen<SettlementWnd>();
+        Run(0.5);
+        this.CloseAdIfAny();
+        Run(2);
+        return this;
+    }
+
+    /// <summary>Ends the run through the pause window.</summary>
+    public TestGame QuitRun()
+    {
+        this.Tap("pauseBtn");
+        Run(0.4);
+        this.Tap("PauseWnd/backBtn");
+        return this;
+    }
+
     /// <summary>Runs frames until the song clock has passed a time, or has stopped.</summary>
     public void RunToSongTime(float seconds) =>
         RunUntil(() => Gamer.Instance.PassedTime > seconds || !Gamer.Instance.isPlaying, seconds + 1);

@@ -12,8 +12,8 @@ public sealed partial class IngameWnd
             Picture("missAllScreen", "miss_flash", Palette.White.WithAlpha(0)).Filling(),
             IconButton("pauseBtn", "pause", 76).At(Anchor.TopLeft, 28, -30),
             ProgressBar("progressBar", width: 780).At(Anchor.Top, 24, -75).With(Enumerable.Range(0, 3).Select(StarMarker)),
-            Text("ScoreTxt", "0", 132).Sized(520, 170).Heavy().At(Anchor.Top, 0, -136),
-            Health().Sized(240, 68).At(Anchor.TopLeft, 48, -166),
+            Text("ScoreTxt", "0", 132).Sized(400, 170).Heavy().At(Anchor.Top, 0, -136),
+            Health().Sized(280, 56).At(Anchor.TopLeft, Space.Margin, -170),
             Box("keys", KeyRow("keyRow", "Key", 76)).Sized(200, 76).At(Anchor.TopRight, -Space.Margin, -160),
             GemBadge().At(Anchor.TopRight, -100, -270),
             JudgementPop().At(0, 560));
@@ -28,8 +28,8 @@ public sealed partial class IngameWnd
 
     static SceneObject Health() =>
         Box("health",
-            Row("hpList", gap: 2).At(Anchor.Left, 0, 0),
-            Icon("hpObj", "heart", 68).Inactive(),
+            Row("hpList", gap: 0).At(Anchor.Left, 0, 0),
+            Icon("hpObj", "heart", 56).Inactive(),
             Text("hpReduceTxt").Sized(100, 56).Heavy().Inactive(),
             Text("hpText", "0/0", TextSize.Fine, Palette.Quiet, TextAlign.Left).Sized(200, 38).At(Anchor.BottomLeft, 8, -40));
 

@@ -11,9 +11,9 @@ public sealed partial class PrepareWnd
     static SceneObject Layout() =>
         Box(nameof(PrepareWnd),
             Box("startBtn",
-                Glow("shade", Palette.Purple.WithAlpha(0.3f), 0).Sized(760, 300).At(Anchor.Bottom, 0, AboveBanner - 60),
-                Caption("prompt", "tap_to_play", 56).Sized(540, 150).Heavy().At(Anchor.Bottom, 0, AboveBanner + 15)
-                    .With(Motions.Breathe())),
+                Pill("prompt", Palette.Night.WithAlpha(0.7f)).Sized(520, 116).At(Anchor.Bottom, 0, AboveBanner)
+                    .With(PillOutline("edge", Palette.Yellow), Caption("words", "tap_to_play", 48, Palette.Yellow).Sized(440, 100))
+                    .With(Motions.Breathe(1.04f))),
             RoundButton("backBtn", "back", size: 96).At(Anchor.TopLeft, Space.Margin, -Space.Margin),
             Text("musicName", size: 68).Sized(740, 104).At(Anchor.Top, 0, -36).With(Motions.PopIn()),
             Pill("line", Palette.Blue).Sized(160, 8).At(Anchor.Top, 0, -156),

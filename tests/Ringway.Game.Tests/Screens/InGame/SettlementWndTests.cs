@@ -1,0 +1,71 @@
+namespace Ringway.Game.Tests;
+
+public sealed class SettlementWndTests
+{
+    [Fact]
+    public void Three_stars_pay_gems_open_the_next_level_and_unlock_a_ring_skin()
+    {
+        using var game = TestGame.InRun();
+        var account = DataManager.mAccount;
+        account.TotalStar = 3;
+        var gems = account.Gem;
+
+        new Bot(game).PlayToEnd();
+        game.RunUntilResult();
+
+        Assert.Equal((3, 6), (DataManager.PlaySong!.StarNum, account.TotalStar));
+        Assert.Equal(gems + ScoreManager.Instance.Score / 200, account.Gem);
+        Assert.Equal((2, 1), (DataManager.NextUnlockLevelSongData!.Level, DataManager.NextUnlockLevelSongData.IsUnLock));
+        Assert.Equal(4002, DataManager.SelectedCircleSkinId);
+
+        game.Tap("GetRewardWnd/CommonBtnItem");
+        game.RunUntilOpen<PrepareWnd>();
+        Assert.Equal(2, Gamer.Instance.currentSong.Level);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_clock_until_the_player_continues()
+    {
+        using var game = TestGame.InRun();
+        game.Tap("pauseBtn");
+        var pausedAt = Gamer.Instance.PassedTime;
+
+        game.Run(2);
+        Assert.Equal(pausedAt, Gamer.Instance.PassedTime);
+
+        game.Tap("PauseWnd/coinBtn");
+        game.RunUntil(() => Gamer.Instance.PassedTime > pausedAt, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("restartBtn", true)]
+    [InlineData("nextBtn", false)]
+    public void Quitting_leads_to_the_result_and_on_to_another_run(string button, bool isSameSong)
+    {
+        using var game = TestGame.InRun().QuitRun().RunUntilResult();
+
+        game.Tap(button);
+        game.StartRun();
+
+        Assert.Equal(isSameSong, Gamer.Instance.currentSong.SongId == ConstantData.firstSongId);
+        Assert.Equal((false, true), (SettlementWnd.Exist, IngameWnd.Instance.Visible));
+    }
+
+    [Fact]
+    public void An_interstitial_comes_once_enough_runs_have_been_started()
+    {
+        using var game = TestGame.InRun();
+        (DataManager.IsShowFirstInSettlement, DataManager.IsFirstPlayInst) = (true, 1);
+        var needed = DataManager.ShowIntsAdNeedPlayCount;
+
+        for (var run = 1; run <= needed; run++)
+        {
+            game.QuitRun().Run(0.5);
+            Assert.Equal(run == needed, game.Application.IsCovered);
+            game.RunUntilResult().Tap("restartBtn");
+            game.StartRun();
+        }
+
+        Assert.Equal(1, DataManager.PlayCountForAd);
+    }
+}
