@@ -45,6 +45,7 @@ public sealed partial class TestGame
     public TestGame StartRun()
     {
         RunUntilOpen<PrepareWnd>();
+        this.CloseAdIfAny();
         if (TutorialWnd.Exist)
             this.Tap("TutorialWnd/CommonBtnItem");
 

@@ -29,7 +29,7 @@ public sealed class TrackDressingTests
     [Fact]
     public void A_gate_wipes_the_scene_to_the_runners_new_colour()
     {
-        using var game = TestGame.InRun(Of(Ring(1, kind: RingKind.ColorGate)));
+        using var game = TestGame.InRun(Of(Ring(0.5f), Ring(1, kind: RingKind.ColorGate)));
         var wipe = Gamer.Instance.modifySceneColor!;
         var material = wipe.Object.Require<Renderer>().Material!;
         var before = RunnerColor();

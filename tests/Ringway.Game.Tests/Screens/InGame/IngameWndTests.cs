@@ -27,9 +27,11 @@ public sealed class IngameWndTests
     {
         using var game = InQuietRun();
         IngameWnd.Instance.Close();
+        game.Step();
         Gamer.Instance.starValues.AddRange([0.25f, 0.5f, 0.9f]);
         Gamer.Instance.starCount = 0;
         IngameWnd.Instance.Open();
+        game.Step();
 
         foreach (var (progress, stars) in new[] { (0.25f, 0), (0.3f, 1), (0.35f, 1), (0.95f, 2), (0.1f, 2), (0.96f, 3) })
         {

@@ -44,11 +44,14 @@ public sealed class SettlementWndTests
     {
         using var game = TestGame.InRun().QuitRun().RunUntilResult();
 
+        Assert.NotEmpty(Scenes.FindAll<BannerSpot>());
+
         game.Tap(button);
         game.StartRun();
 
         Assert.Equal(isSameSong, Gamer.Instance.currentSong.SongId == ConstantData.firstSongId);
         Assert.Equal((false, true), (SettlementWnd.Exist, IngameWnd.Instance.Visible));
+        Assert.Empty(Scenes.FindAll<BannerSpot>());
     }
 
     [Fact]
