@@ -123,12 +123,17 @@ public class Tween
 
     private protected virtual void Show(float time) => apply?.Invoke(time < Duration ? ease.At(time / Duration) : 1);
 
-    static Tween To<T>(IMortal target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> lerp) =>
-        new(target, duration, () =>
+    static Tween To<T>(IMortal target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> lerp)
+    {
+        // Made now, so that a tween that starts later allocates nothing in that frame.
+        var start = end;
+        Action<float> apply = share => set(lerp(start, end, share));
+        return new(target, duration, () =>
         {
-            var start = get();
-            return share => set(lerp(start, end, share));
+            start = get();
+            return apply;
         });
+    }
 
     Tween With<T>(ref T setting, T value)
     {
