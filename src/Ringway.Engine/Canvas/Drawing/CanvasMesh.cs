@@ -53,7 +53,9 @@ public sealed class CanvasMesh
     public void AddTriangle(int a, int b, int c)
     {
         var first = runs[^1].FirstVertex;
-        indices.AddRange([a - first, b - first, c - first]);
+        indices.Add(a - first);
+        indices.Add(b - first);
+        indices.Add(c - first);
     }
 
     /// <summary>Adds four corners, given in order around the shape.</summary>
