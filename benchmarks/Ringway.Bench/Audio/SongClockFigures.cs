@@ -29,6 +29,7 @@ public sealed class SongClockFigures : IFigures
         Action[] mishaps = [() => desktop.Step(0.5), () => Pause(desktop), () => desktop.Minimise(2), () => Revive(desktop)];
 
         MessageBus.Send(EMessageType.StartGame);
+        PrepareWnd.Instance.Close();
         var worst = 0.0;
         for (var turn = 0; Gamer.Instance.PassedTime < SongSeconds; turn++)
         {
@@ -50,6 +51,7 @@ public sealed class SongClockFigures : IFigures
         Gamer.Instance.GamePause();
         desktop.Run(1);
         MessageBus.Send(EMessageType.GameContinue);
+        PauseWnd.Instance.Close();
     }
 
     static void Revive(CardDriver desktop)
@@ -57,5 +59,6 @@ public sealed class SongClockFigures : IFigures
         MessageBus.Send(EMessageType.GameOver, Gamer.HealthGone);
         desktop.Run(1);
         MessageBus.Send(EMessageType.Revive);
+        ReviveWnd.Instance.Close();
     }
 }
