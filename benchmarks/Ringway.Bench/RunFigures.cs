@@ -23,8 +23,13 @@ public sealed class RunFigures : IFigures
 
     static Played Play(int notes)
     {
-        using var game = TestGame.InRun(TestChart.Dense(notes));
-        var (gamer, bot, list) = (Gamer.Instance, new Bot(game), new DrawList());
+        using var game = TestGame.AtHome(game => game.WithChart(TestChart.Dense(notes)));
+
+        // A player's screen has been drawn before the level loads, and so has its atlas by then.
+        var list = new DrawList();
+        game.Application.Draw(list);
+        game.LoadLevel().RunUntilBuilt();
+        var (gamer, bot) = (Gamer.Instance, new Bot(game.StartRun()));
         var times = new List<double>((int)(gamer.EndTime / TestApp.FrameSeconds));
         var (quietBytes, collectionsBefore) = (0L, GC.CollectionCount(2));
 

@@ -32,6 +32,13 @@ public sealed class CanvasMesh
         runs.Clear();
     }
 
+    /// <summary>Makes room ahead of need, for a mesh that grows little by little.</summary>
+    public void Reserve(int quads)
+    {
+        vertices.EnsureCapacity(4 * quads);
+        indices.EnsureCapacity(6 * quads);
+    }
+
     /// <summary>Keeps the vertices, for new triangles over them.</summary>
     public void ClearTriangles()
     {

@@ -28,8 +28,10 @@ public sealed class CanvasParticles : CanvasEffect
 
     protected override void OnEnable()
     {
+        // Made now, so that an effect which has been switched on once costs nothing when it is played.
+        var particles = Simulation;
         if (PlaysOnEnable)
-            Play();
+            particles.Play();
     }
 
     protected override void OnDisable()

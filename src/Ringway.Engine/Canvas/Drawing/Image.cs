@@ -82,6 +82,7 @@ public class Image : Graphic
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + near * uvPerUnit, uv.Max - far * uvPerUnit, uv.Max];
         var filled = FilledPartOf(area);
+        mesh.Reserve(quads: 9);
         for (var slice = 0; slice < 9; slice++)
             ImageShapes.AddClipped(mesh, ImageShapes.Slice(cuts, slice), ImageShapes.Slice(uvCuts, slice), Color, filled);
     }

@@ -10,6 +10,8 @@ public sealed class ComStar : Component
 
     public float timeScale = 0.75f;
 
+    CanvasParticles? sparks;
+
     public bool IsActive { get; private set; }
 
     /// <summary>The progress at which the star is earned.</summary>
@@ -27,6 +29,7 @@ public sealed class ComStar : Component
 
     protected override void OnStart()
     {
+        sparks = activeEffect?.GetInTree<CanvasParticles>();
         if (activeEffect is not null)
             StartRoutine(WarmUp(activeEffect));
     }
@@ -57,6 +60,6 @@ public sealed class ComStar : Component
         activeEffect.SetParent(Object);
         activeEffect.Transform.LocalPosition = new Vector3(starBg.CanvasRect.Width / 2, 0, 0);
         activeEffect.SetActive(true);
-        activeEffect.GetInTree<CanvasParticles>()?.Play();
+        sparks?.Play();
     }
 }
