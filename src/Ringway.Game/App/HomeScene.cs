@@ -34,7 +34,8 @@ public sealed class HomeScene : BaseScene
         if (DataManager.AntiAddictionRemoteConfig == 0)
             ApplyMinorsLimits(DataManager.mAccount);
 
-        // SEAM: open the song list and fade it in, set up the main menu, and wait until the loading window is no longer visible
+        GlobalFunc.BackToSongList();
+        yield return Wait.Until(() => !LoadingWnd.Instance.Visible);
     }
 
     static void ApplyMinorsLimits(Account account)
@@ -50,11 +51,8 @@ public sealed class HomeScene : BaseScene
         }
     }
 
-    // SEAM: the logo stands in for the song list, and goes when that arrives
     [Resource("Scenes/" + SceneNames.Home)]
-    static SceneObject Layout() => new SceneObject(SceneNames.Home).With(new HomeScene()).With(
-        new SceneObject("Logo", CanvasRect.Sized(760, 590))
-            .With(new Canvas { SortingLayer = -1 }, new Image { Sprite = Sprite.Load("Sprites/logo") }));
+    static SceneObject Layout() => new SceneObject(SceneNames.Home).With(new HomeScene());
 
     sealed class State
     {

@@ -33,8 +33,10 @@ public sealed partial class UIRoot : Component
 
     public bool CommonComponentExists { get; private set; }
     public UIResourceBar ResourceBar { get; private set; } = null!;
-    public UIItem? MainMenu { get; private set; } // SEAM: UIMainMenu, never null
+    public UIMainMenu MainMenu { get; private set; } = null!;
     public UICommonReturn CommonReturn { get; private set; } = null!;
+
+    public static void SetMainActivityWindow(IWindow? window) => Instance?.MainMenu.SetActivityWindow(window);
 
     public SceneObject RootLayer(ECanvasLayer layer) => AllUICanvas[layer].Object;
 
@@ -46,12 +48,12 @@ public sealed partial class UIRoot : Component
     public void CreateCommonComponent()
     {
         ResourceBar = new UIResourceBar(SafeLayer(ECanvasLayer.Common));
-        // SEAM: MainMenu = new UIMainMenu(SafeLayer(ECanvasLayer.Common)), and SetMainActivityWindow(window)
+        MainMenu = new UIMainMenu(SafeLayer(ECanvasLayer.Common));
         CommonReturn = new UICommonReturn(RootLayer(ECanvasLayer.Common));
         // SEAM: UIZarn and UIFps under RootLayer(ECanvasLayer.Guide), the latter active when showFps is on
         // SEAM: OpenDIYSearchWndDirect(string temp)
         ResourceBar.SetActive(false);
-        MainMenu?.SetActive(false);
+        MainMenu.SetActive(false);
         CommonReturn.SetActive(false);
         CommonComponentExists = true;
     }
@@ -59,7 +61,7 @@ public sealed partial class UIRoot : Component
     public void DestroyCommonComponent()
     {
         ResourceBar.Close();
-        MainMenu?.Close();
+        MainMenu.Close();
         CommonReturn.Close();
         CommonComponentExists = false;
     }
@@ -87,12 +89,12 @@ public sealed partial class UIRoot : Component
 
         if (style.Contains(WindowStyle.MainMenu))
         {
-            MainMenu?.Show();
+            MainMenu.Show();
             PlaceAfter(window, MainMenu);
         }
         else if (!style.Contains(WindowStyle.KeepOriginal))
         {
-            MainMenu?.Hide();
+            MainMenu.Hide();
         }
     }
 

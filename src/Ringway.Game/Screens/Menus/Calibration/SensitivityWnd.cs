@@ -31,7 +31,7 @@ public sealed partial class SensitivityWnd : Window<SensitivityWnd>
 
     static void Leave(BtnData button)
     {
-        GlobalFunc.OpenWnd<SettingWnd>(); // SEAM: with () => UIRoot.Required.MainMenu.SetToggle(2, true)
+        GlobalFunc.OpenWnd<SettingWnd>(() => UIRoot.Required.MainMenu.SetToggle((int)TOGGLETYPE.SETTING, true));
         MessageBus.Send(EMessageType.GameOver, SettingGamer.Left);
     }
 

@@ -3,6 +3,14 @@ namespace Ringway.Game;
 // The red points that lead the player to the shop and to its play scenes.
 public static partial class GlobalFunc
 {
+    public static void InitInSonglistShopItemRedPoint()
+    {
+        if (ChannelSkipsRedPoint(SongListWnd.Instance.IsFirstShow == 1))
+            IsSonglistShopItemRedPointAlreadyShow = 1;
+
+        IsSonglistShopItemRedPoint = IsSonglistShopItemRedPointAlreadyShow == 1 ? 0 : 1;
+    }
+
     public static void InitInShopWndSkinItemRedPoint()
     {
         if (ChannelSkipsRedPoint(ShopWnd.Instance.IsFirstShow == 1))
