@@ -23,6 +23,6 @@ static class RunScreens
     public static void OpenSongList()
     {
         Camera.Main?.Enabled = false;
-        GlobalFunc.LoadScene(SceneNames.Home); // SEAM: instead, OpenWnd<SongListWnd> with FadeShow and MainMenu.SetInitData
+        GlobalFunc.BackToSongList();
     }
 }

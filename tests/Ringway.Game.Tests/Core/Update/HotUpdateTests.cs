@@ -63,6 +63,26 @@ public class HotUpdateTests
     }
 
     [Fact]
+    public void A_new_song_has_a_card_that_shows_its_download_and_starts_it()
+    {
+        using var server = Offering(NewTable);
+        server.Faults[Music] = ServerFault.Stalls;
+        using var game = Customer(server).Start();
+        game.RunsInRealTime = false;
+        game.RunUntilOpen<SongListWnd>();
+        var card = game.ScrollToCard(NewSong);
+        game.RunsInRealTime = true;
+
+        game.Tap(card.playState.Object);
+        game.RunUntil(() => card.downLoadProgress.FillAmount is > 0.4f and < 0.6f);
+        server.Resume();
+        game.RunUntil(() => card.playState.IsAtive && card.downLoadProgress.FillAmount == 0);
+
+        game.Tap(card.btn0.frame.Object);
+        PlayTheNewSong(game);
+    }
+
+    [Fact]
     public void A_new_song_is_downloaded_with_visible_progress_and_plays_again_with_the_server_gone()
     {
         using var server = Offering(NewTable);

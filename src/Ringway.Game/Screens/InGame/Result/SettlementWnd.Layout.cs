@@ -19,7 +19,7 @@ public sealed partial class SettlementWnd
             ProgressBar("progress", width: 640, height: 20).At(-60, -108),
             Text("progressValue", size: TextSize.Name, align: TextAlign.Left).Sized(160, 66).At(370, -108),
             KeyRow("keyRow", "Key", 80).At(0, -204),
-            Box("SongItem").With(new ComListItem()).Sized(1000, 236).At(0, -414), // SEAM: the song list's cell, named "SongItem"
+            SongItem.Cell().At(0, -414),
             Row("buttons", gap: 76,
                 RoundButton("backBtn", "back"),
                 PillButton("nextBtn", "next", Palette.Yellow, width: 440),

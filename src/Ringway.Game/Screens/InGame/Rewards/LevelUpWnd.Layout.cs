@@ -10,6 +10,6 @@ public sealed partial class LevelUpWnd
             Box("emblem", Sunburst("rays", Palette.Yellow, 560), Icon("star", "star_lit", 220).With(Motions.Breathe()), Confetti())
                 .Sized(Space.DialogInner, 240),
             Column("heading", gap: 0, Title("level_up"), Caption("subtitle", "level_up_song", color: Palette.Quiet)),
-            Box("song", Tessel.RewardItem.Layout("SongItem").At(0, 40)).Sized(Space.DialogInner, 360), // SEAM: the song list's cell
+            SongItem.Showcase(nameof(SongItem)),
             ActionButton("CommonBtnItem"));
 }

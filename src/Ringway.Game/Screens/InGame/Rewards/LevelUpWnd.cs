@@ -5,9 +5,9 @@ namespace Ringway.Game;
 public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 {
     // The fanfare ends before the preview begins.
-    const float PreviewDelay = 2, PlayDelay = 0.15f;
+    const float PreviewDelay = 2;
 
-    ComListItem songItem = null!;
+    SongItem songItem = null!;
     SongData? sData;
     Routine? preview;
 
@@ -25,7 +25,7 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
     protected override bool OnOpen()
     {
         WinStyle += WindowStyle.KeepOriginal;
-        songItem = Require<ComListItem>("SongItem");
+        songItem = Require<SongItem>("SongItem");
         OnClick("CloseRaycast", CloseEvent);
         var playBtn = Require<ButtonItem>("CommonBtnItem");
         playBtn.SetData(new BtnData("play", BtnType.Normal, ConstantData.YellowBtn), PlaySong);
@@ -47,26 +47,6 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
         GlobalFunc.TryMusicStart(song, loop: false, song.TryStart, song.TryEnd, _ => { });
     }
 
-    static IEnumerable<Wait> EnterGame(SongData song, BtnData btnData)
-    {
-        yield return Wait.Seconds(PlayDelay);
-        // SEAM: leave as the song cell does: fade the song list, the resource bar and the main menu first when the list exists
-        DataManager.PlaySong = song;
-        GlobalFunc.LoadScene(SceneNames.Game);
-        AnalyticHelper.FireEvent("gt_button_play", new()
-        {
-            ["btn_position"] = $"{WindowManager.ActiveWindow?.TemplateName}_song_{song.SongId}",
-            ["btn_position_type"] = "song",
-            ["method"] = btnData.btnType switch
-            {
-                BtnType.Normal => "play",
-                BtnType.Diamond => "diamondplay",
-                BtnType.Ad => "adplay",
-                _ => "",
-            },
-        });
-    }
-
     void SetSongData()
     {
         sData = DataManager.NextUnlockLevelSongData ?? SongDataManager.Instance.GetItem(ConstantData.firstSongId);
@@ -79,9 +59,11 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 
     void CloseEvent()
     {
-        // SEAM: SongItem: turn its play toggle on and run ClickPlayState, in place of these two lines
-        GlobalFunc.TryMusicEnd();
-        GlobalFunc.PlayBackMusic();
+        songItem.playState.IsAtive = true;
+        songItem.ClickPlayState(null);
+
+        // Left on, the toggle would have the closing card stop the music that has just begun.
+        songItem.playState.IsAtive = false;
         Close();
     }
 
@@ -95,6 +77,6 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 
         // A preview that began now would play over the loading of the level.
         preview?.Stop();
-        UIRoot.Required.StartRoutine(EnterGame(sData, btnData));
+        SongStart.Start(sData, btnData.btnType);
     }
 }

@@ -19,6 +19,14 @@ public sealed partial class SongItem
             Actions().At(Anchor.Right, -28, 0));
     }
 
+    /// <summary>A card without buttons, for a dialog that has its own.</summary>
+    public static SceneObject Showcase(string name)
+    {
+        var card = Cell(name).Sized(Space.DialogInner, CellHeight);
+        card.Child("actions")!.SetActive(false);
+        return card;
+    }
+
     /// <summary>The large card of the song of the day.</summary>
     public static SceneObject Feature(string name)
     {
@@ -71,7 +79,7 @@ public sealed partial class SongItem
         Box("cover",
             Icon("coverImg", "IconImg/common_default_head", size),
             Rounded("downLoadProgress", Palette.Night.WithAlpha(0.75f), radius: size * 0.14f)
-                .Having<Image>(image => (image.Fill, image.FillAmount) = (ImageFill.Vertical, 0)),
+                .Having<Image>(image => (image.Fill, image.FillAmount) = (ImageFill.FromTop, 0)),
             TwoState("playState", Badge("on", "pause", Palette.Blue, size), Badge("off", "play", Palette.Night.WithAlpha(0.6f), size)),
             Ribbon("newMark", "song_new"),
             Ribbon("hotMark", "tab_hot")).Sized(size, size);

@@ -5,9 +5,8 @@ namespace Ringway.Game;
 /// <summary>The card of one song, from which it is previewed, liked, unlocked and started.</summary>
 public sealed partial class SongItem : ComListItem
 {
-    const float StartDelaySeconds = 0.15f, MarkTextAlpha = 0.7f;
+    const float MarkTextAlpha = 0.7f;
     const int GemsOrVideo = 1, VideoOnly = 3, GemsOnly = 4;
-    const string PlacementType = "song";
 
     public SceneObject animation = null!, marks = null!;
     public Image backGround = null!, downLoadProgress = null!, coverImg = null!, lockImg = null!;
@@ -85,11 +84,10 @@ public sealed partial class SongItem : ComListItem
         if (song.IsUnLock != 1)
             song.IsUnLock = 1;
 
-        if (SongStart.Begin())
-            UIRoot.Required.StartRoutine(StartSoon(song, button.btnType));
+        SongStart.Start(song, button.btnType);
     }
 
-    public void ClickPlayState(PointerEvent pointer)
+    public void ClickPlayState(PointerEvent? pointer)
     {
         if (playState.IsAtive)
         {
@@ -102,7 +100,7 @@ public sealed partial class SongItem : ComListItem
         }
     }
 
-    public void ClickLikeState(PointerEvent pointer)
+    public void ClickLikeState(PointerEvent? pointer)
     {
         if (sData is not { } song)
             return;
@@ -146,8 +144,6 @@ public sealed partial class SongItem : ComListItem
             ShowDownload(song);
     }
 
-    static string PlacementOf(SongData song) => $"{WindowManager.ActiveWindow?.TemplateName}_song_{song.SongId}";
-
     static BtnData GemOffer(SongData song)
     {
         var cost = Math.Max(song.GetUnlockNum(0), 1);
@@ -158,19 +154,7 @@ public sealed partial class SongItem : ComListItem
     static BtnData VideoOffer(SongData song)
     {
         var offer = new BtnData("play", BtnType.Ad, ConstantData.PurpleBtn);
-        return WindowManager.ActiveWindow is null ? offer : offer.SetADPos(PlacementOf(song), PlacementType);
-    }
-
-    static IEnumerable<Wait> StartSoon(SongData song, BtnType paidBy)
-    {
-        yield return Wait.Seconds(StartDelaySeconds);
-        SongStart.FadeMenusAndLoad(song);
-        AnalyticHelper.FireEvent(Event_Type.gt_button_play, new()
-        {
-            ["btn_position"] = PlacementOf(song),
-            ["btn_position_type"] = PlacementType,
-            ["method"] = paidBy switch { BtnType.Normal => "play", BtnType.Ad => "adplay", BtnType.Diamond => "diamondplay", _ => "" },
-        });
+        return WindowManager.ActiveWindow is null ? offer : offer.SetADPos(SongStart.PlacementOf(song), SongStart.PlacementType);
     }
 
     void ShowLadder(SongData song)

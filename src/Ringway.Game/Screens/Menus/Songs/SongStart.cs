@@ -3,6 +3,21 @@ namespace Ringway.Game;
 /// <summary>The way from the menus into a song.</summary>
 public static class SongStart
 {
+    public const string PlacementType = "song";
+
+    // Long enough for the pressed button to spring back.
+    const float StartDelaySeconds = 0.15f;
+
+    /// <summary>What the analytics call a button of this song in the active window.</summary>
+    public static string PlacementOf(SongData song) => $"{WindowManager.ActiveWindow?.TemplateName}_song_{song.SongId}";
+
+    /// <summary>Starts a song whose button has been paid for, unless one is being started already.</summary>
+    public static void Start(SongData song, BtnType paidBy)
+    {
+        if (Begin())
+            UIRoot.Required.StartRoutine(StartSoon(song, paidBy));
+    }
+
     /// <summary>
     /// Shields every control until the next scene, so that nothing more is paid for or started on the way there.
     /// False if a song is being started already.
@@ -30,6 +45,18 @@ public static class SongStart
         SongListWnd.Instance.FadeClose(needClose: false, () => GlobalFunc.LoadScene(SceneNames.Game));
         UIRoot.Required.ResourceBar.Fade();
         UIRoot.Required.MainMenu.Fade();
+    }
+
+    static IEnumerable<Wait> StartSoon(SongData song, BtnType paidBy)
+    {
+        yield return Wait.Seconds(StartDelaySeconds);
+        FadeMenusAndLoad(song);
+        AnalyticHelper.FireEvent(Event_Type.gt_button_play, new()
+        {
+            ["btn_position"] = PlacementOf(song),
+            ["btn_position_type"] = PlacementType,
+            ["method"] = paidBy switch { BtnType.Normal => "play", BtnType.Ad => "adplay", BtnType.Diamond => "diamondplay", _ => "" },
+        });
     }
 
     sealed class State
