@@ -52,8 +52,12 @@ public sealed class OwnMusicFigures : IFigures
         for (var i = 1; i < LibraryFiles; i++)
             File.Copy(track, Directory.CreateDirectory($"{game.MusicFolder}/album {i / 12}").FullName + $"/{i}.mp3");
 
-        var scan = Sample.Milliseconds(GlobalFunc.ScanningSongs);
-        yield return Figure.AtMost("scanning a music folder of 10,000 files", scan, 500, "ms");
-        yield return Figure.AtLeast("the files that it lists", GlobalFunc.songsDIY.Count, LibraryFiles);
+        var opening = Sample.Milliseconds(() =>
+        {
+            GlobalFunc.GetPerMissionScanning();
+            game.RunUntil(() => DIYSearchWnd.Exist && DIYSearchWnd.Instance.matchList.Count > 0);
+        });
+        yield return Figure.AtMost("opening the search window on a folder of 10,000 files", opening, 500, "ms");
+        yield return Figure.AtLeast("the files that it lists", DIYSearchWnd.Instance.matchList.Count, LibraryFiles);
     }
 }

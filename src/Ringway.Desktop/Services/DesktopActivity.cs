@@ -7,6 +7,8 @@ public sealed class DesktopActivity(string musicFolder) : IActivity
 {
     string[] music = [];
 
+    public string MusicFolder => musicFolder;
+
     public void InitEmbedSDK() => ReportJournal.Current.WriteStart(Report.Embedded);
 
     public void EmbedReport(string eventName, IReadOnlyDictionary<string, string> values) =>

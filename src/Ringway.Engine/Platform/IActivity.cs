@@ -3,6 +3,9 @@ namespace Ringway.Engine;
 /// <summary>The application's host on the device: its reporters, its music library, its notch and its vibrator.</summary>
 public interface IActivity
 {
+    /// <summary>Where the music library is, in a form to show to the player.</summary>
+    string MusicFolder { get; }
+
     /// <summary>Starts the embedded reporter.</summary>
     void InitEmbedSDK();
 

@@ -28,7 +28,24 @@ public sealed class BasicController : Component
         analyzer.NewSong(audioClip = clip);
     }
 
-    public void OnReadyToPlay() => creating = StartRoutine(CreatePoint(audioClip!));
+    /// <summary>Lets go of the track in hand, so that no chart is written for it.</summary>
+    public void Abandon()
+    {
+        creating?.Stop();
+        audioClip = null;
+    }
+
+    /// <summary>Tells the player why there will be no song, and takes away whatever was waiting for one.</summary>
+    public void GiveUp(string reasonKey)
+    {
+        audioClip = null;
+        DIYSongCofirmWnd.CloseIfSpent();
+        HintBoxWnd.Show(UILocalization.Name(reasonKey));
+        if (LoadingWnd.Exist)
+            LoadingWnd.Instance.Close();
+    }
+
+    public void OnReadyToPlay() => creating = audioClip is null ? null : StartRoutine(CreatePoint(audioClip));
 
     public int GetTargetMidAngle(float min, float max) => new ChartShaper(Application.Current.Random).GetTargetMidAngle(min, max);
 
@@ -109,12 +126,5 @@ public sealed class BasicController : Component
             GiveUp("unable_to_save_song");
             return false;
         }
-    }
-
-    void GiveUp(string reasonKey)
-    {
-        audioClip = null;
-        HintBoxWnd.Show(UILocalization.Name(reasonKey));
-        // SEAM: close the loading window if it exists
     }
 }

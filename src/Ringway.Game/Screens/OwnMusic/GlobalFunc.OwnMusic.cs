@@ -14,9 +14,10 @@ public static partial class GlobalFunc
         {
             case -1 or 0:
                 activity.myRequestPersmission();
+                HintBoxWnd.Show($"{UILocalization.Name("own_music_no_folder")}\n{activity.MusicFolder}");
                 break;
             case 1:
-                // SEAM: OpenWnd<DIYSearchWnd>()
+                OpenWnd<DIYSearchWnd>();
                 break;
         }
     }

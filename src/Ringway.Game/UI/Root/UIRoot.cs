@@ -51,7 +51,6 @@ public sealed partial class UIRoot : Component
         MainMenu = new UIMainMenu(SafeLayer(ECanvasLayer.Common));
         CommonReturn = new UICommonReturn(RootLayer(ECanvasLayer.Common));
         // SEAM: UIZarn and UIFps under RootLayer(ECanvasLayer.Guide), the latter active when showFps is on
-        // SEAM: OpenDIYSearchWndDirect(string temp)
         ResourceBar.SetActive(false);
         MainMenu.SetActive(false);
         CommonReturn.SetActive(false);
@@ -67,6 +66,9 @@ public sealed partial class UIRoot : Component
     }
 
     public void AddMessageListener() => ResourceBar.AddMessageListener();
+
+    /// <summary>For a host, whose calls by name always carry one text.</summary>
+    public void OpenDIYSearchWndDirect(string temp) => GlobalFunc.OpenWnd<DIYSearchWnd>();
 
     /// <summary>Does nothing: the resource bar hears "UpdateResource" itself.</summary>
     public void UpdateResource(int option) { }
