@@ -14,4 +14,14 @@ public sealed partial class TestGame
             TestSounds.Encode(samples, path);
         return path;
     }
+
+    /// <summary>Taps the listed file of a name, on its button, and waits for the confirmation window.</summary>
+    public void ChooseMusic(string name)
+    {
+        var cell = DIYSearchWnd.Instance.WndObject!.GetAllInTree<DIYSongItem>()
+            .First(cell => cell.Object.ActiveSelf && cell.nameTxt.Text == name);
+        this.TapAt(cell.item.CanvasRect.WorldArea.Center);
+        RunUntilOpen<DIYSongCofirmWnd>();
+        Run(0.4);
+    }
 }

@@ -14,7 +14,7 @@ public static partial class GlobalFunc
         {
             case -1 or 0:
                 activity.myRequestPersmission();
-                HintBoxWnd.Show($"{UILocalization.Name("own_music_no_folder")}\n{activity.MusicFolder}");
+                TellWhereMusicBelongs(activity.MusicFolder);
                 break;
             case 1:
                 OpenWnd<DIYSearchWnd>();
@@ -57,6 +57,9 @@ public static partial class GlobalFunc
     /// <summary>Loads the track at a "file://" address and plays it in a loop.</summary>
     public static void TryMusicDIY(string path, Action? onFailed) =>
         SoundAssetManager.Instance.PreLoadDIY(path, () => SoundManager.Instance.PlayMusicDIY(loop: true, startTime: 0), onFailed);
+
+    static void TellWhereMusicBelongs(string folder) => MessageBoxWnd.Instance.ShowTopLayer(
+        $"{UILocalization.Name("own_music_no_folder")}\n{folder}", MessageBoxWnd.Style.OK, "", "", UILocalization.Name("own_music_title"));
 
     sealed class OwnMusicState
     {

@@ -1,0 +1,31 @@
+namespace Ringway.Desktop.Tests;
+
+public sealed class OwnMusicScreenTests
+{
+    static readonly string[] Tracks =
+    [
+        "Harbour Lights", "-é #1 100% \"live\"?", "夜の散歩", "رقصة القمر",
+        "A very long name that somebody gave to a track on a rainy day (second take, extended version)",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ScreenGallery.Languages), MemberType = typeof(ScreenGallery))]
+    public void The_search_with_and_without_music_and_the_confirmation(string language)
+    {
+        using var game = TestGame.AtHome(game => game.InLanguage(language));
+        game.Run(1.5);
+        GlobalFunc.GetPerMissionScanning();
+        game.Shoot("OwnMusicNoFolder");
+        game.Tap("MessageBoxWnd/BtnAdOk");
+        game.Open<DIYSearchWnd>();
+        game.Shoot("OwnMusicEmpty");
+        game.Tap("cancelRaycaster");
+
+        foreach (var name in Tracks)
+            game.AddMusic(name + ".wav", TestSounds.Tone(1.5, 440));
+        game.Open<DIYSearchWnd>();
+        game.Shoot(nameof(DIYSearchWnd));
+        game.ChooseMusic(Tracks[0]);
+        game.Shoot(nameof(DIYSongCofirmWnd));
+    }
+}

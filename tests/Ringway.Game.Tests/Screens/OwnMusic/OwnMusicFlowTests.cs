@@ -1,0 +1,135 @@
+namespace Ringway.Game.Tests;
+
+public sealed class OwnMusicFlowTests : IDisposable
+{
+    const string Go = "DIYSongCofirmWnd/CommonBtnItem/frame";
+
+    readonly TestGame game = TestGame.AtHome();
+
+    public OwnMusicFlowTests() => game.Run(1.5);
+
+    public void Dispose() => game.Dispose();
+
+    static Vector2[] Track(double seconds = 31) => new TestMusic(Ensemble.Band, seconds).Samples;
+
+    bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
+
+    // Decoding and analysis run on other threads.
+    void WaitForWork(Func<bool> done)
+    {
+        game.RunsInRealTime = true;
+        game.RunUntil(done);
+        game.RunsInRealTime = false;
+    }
+
+    void PlayToTheEnd(string name)
+    {
+        WaitForWork(() => Gamer.Current is not null);
+        game.RunUntilBuilt();
+        Assert.Equal(name, DataManager.PlaySong!.Name);
+        new Bot(game.StartRun()).PlayToEnd();
+        Assert.True(Gamer.Instance.PassedTime > 25);
+    }
+
+    [Fact]
+    public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis()
+    {
+        const string name = "-é #1 100% 'a'?";
+        game.AddMusic($"album/{name}.mp3", Track());
+
+        game.Tap("OwnMusicEntry/frame");
+        game.WatchAd();
+        game.RunUntilOpen<DIYSearchWnd>();
+        game.Run(0.4);
+        Assert.Equal(1, DataManager.DIYADIsAlreadyPlay);
+        game.Type("SearchBox", "100%");
+        game.ChooseMusic(name);
+        game.Tap(Go);
+        game.Tap(Go);
+        PlayToTheEnd(name);
+        Assert.Equal(0, DataManager.DIYADIsAlreadyPlay);
+        Assert.Single(game.LogEntries, entry => entry.Message.Contains("path:" + game.MusicFolder));
+        var chart = Assert.Single(Directory.GetFiles(NoteAssetManager.Instance.DIYNotePath));
+        var written = File.GetLastWriteTimeUtc(chart);
+
+        game.Restart();
+        game.Run(1.5);
+        game.Tap("FavoriteTab");
+        game.Run(0.5);
+        game.Tap("OwnMusicSong/frame");
+        PlayToTheEnd(name);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(chart));
+    }
+
+    [Theory]
+    [InlineData("", "a+b (live)", "Blue Sky", "Red")]
+    [InlineData("  SKY ", "Blue Sky")]
+    [InlineData("red \tblue", "Blue Sky", "Red")]
+    [InlineData("+b (", "a+b (live)")]
+    [InlineData(".*", "")]
+    public void The_search_finds_names_that_hold_any_word_as_it_stands(string text, params string[] found)
+    {
+        foreach (var name in new[] { "a+b (live)", "Blue Sky", "Red" })
+            game.AddMusic(name + ".wav", TestSounds.Tone(1.5, 440));
+        var search = game.Open<DIYSearchWnd>();
+
+        search.searchBox.Text = text;
+        Assert.Equal(found.Order(), search.matchList.Select(path => Path.GetFileNameWithoutExtension(path)).Order());
+
+        game.Tap("CleanTxtBtn");
+        Assert.Equal(3, search.matchList.Count);
+    }
+
+    [Theory]
+    [InlineData("unable_to_find_mp3_file")]
+    [InlineData("over_30_seconds")]
+    public void A_file_that_gives_no_song_says_why_and_the_next_one_works(string toast)
+    {
+        var bad = game.AddMusic("bad.wav", Track(seconds: 5));
+        game.AddMusic("good.wav", Track());
+        game.Open<DIYSearchWnd>();
+        if (toast == "unable_to_find_mp3_file")
+            File.Delete(bad);
+
+        game.ChooseMusic("bad");
+        game.Tap(Go);
+        game.RunsInRealTime = true;
+        while (!Shows(UILocalization.Name(toast)) && Time.FrameCount < 3000)
+            game.StepUnchecked();
+        game.TakeFaults();
+        Assert.True(Shows(UILocalization.Name(toast)));
+
+        game.ChooseMusic("good");
+        game.Tap(Go);
+        WaitForWork(() => Gamer.Current is not null);
+        Assert.Equal("good", Assert.Single(GlobalFunc.GetDIYSongs()).Name);
+    }
+
+    [Fact]
+    public void A_second_track_replaces_the_one_in_hand()
+    {
+        var (first, second) = (game.AddMusic("first.wav", Track()), game.AddMusic("second.wav", Track()));
+        SongListWnd.Instance.StartDIY(first);
+        WaitForWork(() => SongListWnd.Instance.bControl.audioClip is not null);
+
+        SongListWnd.Instance.StartDIY(second);
+        WaitForWork(() => Gamer.Current is not null);
+
+        Assert.Equal("second", Assert.Single(GlobalFunc.GetDIYSongs()).Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_without_music_is_told_where_the_game_looks(bool folderExists)
+    {
+        if (folderExists)
+            Directory.CreateDirectory(game.MusicFolder);
+
+        GlobalFunc.GetPerMissionScanning();
+        game.Run(0.5);
+
+        Assert.Equal(folderExists, DIYSearchWnd.Exist);
+        Assert.True(Shows(game.MusicFolder));
+    }
+}
