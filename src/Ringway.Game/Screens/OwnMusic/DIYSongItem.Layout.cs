@@ -4,9 +4,9 @@ namespace Ringway.Game;
 
 public sealed partial class DIYSongItem
 {
-    public const float Width = 1000;
+    public const float Width = SongItem.CellWidth;
 
-    const float Height = 232, CoverSize = 180, Inset = 26, TextLeft = 238, TextWidth = 490;
+    const float Height = SongItem.CellHeight, CoverSize = 180, Inset = 26, TextLeft = 238, TextWidth = 490;
 
     public static SceneObject EntryCell() =>
         Cell("OwnMusicEntry", Height,
@@ -51,7 +51,7 @@ public sealed partial class DIYSongItem
 
     static SceneObject NameLine(float size) => Text("nameTxt", size: size, align: TextAlign.Left);
 
-    static SceneObject Button() => ActionButton("item", width: 220, height: 84).At(Anchor.Right, -30, 0);
+    static SceneObject Button() => ActionButton("item", width: 232, height: 84).At(Anchor.Right, -28, 0);
 
     static SceneObject PreviewMark(string name, string icon, Color color) =>
         Icon(name, "disc", 84, Palette.Night.WithAlpha(0.75f)).With(Icon("icon", icon, 44, color));

@@ -1,7 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>A cell of the player's own music: the way in, a song made earlier, or a file in the search window.</summary>
-public sealed partial class DIYSongItem : Component
+public sealed partial class DIYSongItem : ComListItem
 {
     const float AfterVideoSeconds = 0.1f;
 
@@ -23,8 +23,9 @@ public sealed partial class DIYSongItem : Component
     }
 
     /// <summary>Binds the cell of a song made earlier.</summary>
-    public void SetData(ListItemData data)
+    public override void SetData(ListItemData data)
     {
+        base.SetData(data);
         var song = songData = (SongData)data.tableItem;
         nameTxt.Text = song.Name;
         item.SetData(FreeButton("play"), _ => Play(song));
@@ -65,16 +66,8 @@ public sealed partial class DIYSongItem : Component
 
     static void Play(SongData song)
     {
-        DataManager.PlaySong = song;
-        if (!SongListWnd.Exist)
-        {
-            GlobalFunc.LoadScene(SceneNames.Game);
-            return;
-        }
-
-        SongListWnd.Instance.FadeClose(needClose: false, () => GlobalFunc.LoadScene(SceneNames.Game));
-        UIRoot.Required.ResourceBar.Fade();
-        UIRoot.Required.MainMenu?.Fade();
+        if (SongStart.Begin())
+            SongStart.FadeMenusAndLoad(song);
     }
 
     IEnumerable<Wait> Enter()

@@ -6,6 +6,8 @@ public sealed partial class SongListWnd
     const int OwnSongSpeed = 20;
     const float OwnSongStartSeconds = 0.15f;
 
+    public BasicController bControl = null!;
+
     Routine? ownSongLoad;
 
     public void GetDIYSongs()
@@ -38,6 +40,21 @@ public sealed partial class SongListWnd
         var song = SongDataManager.Instance.CreatOneDIYData(record);
         record.WriteToPresis();
         return song;
+    }
+
+    static void BindOwnEntry(SceneObject cell) => cell.Require<DIYSongItem>().SetDataToScanning();
+
+    void SetUpOwnMusic()
+    {
+        bControl = bControl.OrNull() ?? (Control("basicControl") ?? AddHost()).GetOrAdd<BasicController>();
+        GetDIYSongs();
+
+        SceneObject AddHost()
+        {
+            var host = new SceneObject("basicControl");
+            host.SetParent(Root);
+            return host;
+        }
     }
 
     // The routine outlives the song list, so after each wait it checks that the player has not left for another song.

@@ -54,7 +54,7 @@ public sealed class OwnMusicFlowTests : IDisposable
 
         game.Restart();
         game.Run(1.5);
-        game.Tap("FavoriteTab");
+        game.Tap("Tabs/Favorite");
         game.Run(0.5);
         game.Tap("OwnMusicSong/frame");
         PlayToTheEnd(name);

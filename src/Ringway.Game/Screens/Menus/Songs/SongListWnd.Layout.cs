@@ -13,8 +13,8 @@ public sealed partial class SongListWnd
                 Box("Unused").Sized(0, 0),
                 ListNote("Closing", "heart", "favorites_hint"),
                 Box("Unused").Sized(0, 0),
-                OwnSongTemplate(),
-                OwnEntryTemplate(),
+                DIYSongItem.SongCell(),
+                DIYSongItem.EntryCell(),
                 ListHeading("Divider", "heart", "favorites_heading"))).Filling(Space.Margin, Space.MainMenu, Space.Margin));
 
     // It reaches down to the list. Folded, the song of the day has slid out of the view and the rest remains.
