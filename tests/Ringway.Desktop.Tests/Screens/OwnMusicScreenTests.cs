@@ -14,6 +14,9 @@ public sealed class OwnMusicScreenTests
     {
         using var game = TestGame.AtHome(game => game.InLanguage(language));
         game.Run(1.5);
+        SongListWnd.Instance.diyPaths.Add(new(SongDataManager.Instance.CreatOneDIYData(new DIYData { songName = Tracks[0] })));
+        game.Tap("Tabs/Favorite");
+        game.Shoot("OwnMusicCells");
         GlobalFunc.GetPerMissionScanning();
         game.Shoot("OwnMusicNoFolder");
         game.Tap("MessageBoxWnd/BtnAdOk");

@@ -14,6 +14,9 @@ public sealed class OwnMusicFlowTests : IDisposable
 
     bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 
+    void TapCell(Func<DIYSongItem, bool> which) =>
+        game.Tap(Scenes.FindAll<DIYSongItem>().First(cell => cell.Object.ActiveSelf && which(cell)).item.frame.Object);
+
     // Decoding and analysis run on other threads.
     void WaitForWork(Func<bool> done)
     {
@@ -37,7 +40,7 @@ public sealed class OwnMusicFlowTests : IDisposable
         const string name = "-é #1 100% 'a'?";
         game.AddMusic($"album/{name}.mp3", Track());
 
-        game.Tap("OwnMusicEntry/frame");
+        TapCell(cell => cell.tryState is null);
         game.WatchAd();
         game.RunUntilOpen<DIYSearchWnd>();
         game.Run(0.4);
@@ -56,7 +59,7 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.Run(1.5);
         game.Tap("Tabs/Favorite");
         game.Run(0.5);
-        game.Tap("OwnMusicSong/frame");
+        TapCell(cell => cell.songData is not null);
         PlayToTheEnd(name);
         Assert.Equal(written, File.GetLastWriteTimeUtc(chart));
     }
