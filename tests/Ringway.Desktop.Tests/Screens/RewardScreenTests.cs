@@ -7,7 +7,9 @@ public sealed class RewardScreenTests
     public void The_shop_on_each_tab(string language)
     {
         using var game = TestGame.AtHome(game => game.InLanguage(language));
-        game.Open<ShopWnd>();
+        game.RunUntilOpen<SongListWnd>();
+        game.Tap("ShopTab");
+        game.RunUntilOpen<ShopWnd>();
         game.Shoot(nameof(ShopWnd));
         foreach (var tab in (string[])["circle", "scene", "promotion"])
         {
