@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ringway.Bench;
 
 var groups = FindAll<IFigures>();
@@ -5,17 +6,21 @@ var verbs = FindAll<IVerb>();
 
 if (args is ["--help"])
 {
-    Console.WriteLine("./bench            measures every group of figures");
+    Console.WriteLine("./bench            measures every group of figures but the soaks");
+    Console.WriteLine("./bench soak       runs every soak");
     Console.WriteLine($"./bench NAME...    measures the groups with such a name: {string.Join(", ", groups.Select(NameOf))}");
     foreach (var each in verbs) Console.WriteLine($"./bench {each.Usage}");
     return 0;
 }
 
-if (verbs.FindAll(each => each.Name == args.FirstOrDefault()) is [_, ..] asked)
-    return Conclude(asked.Sum(verb => Report(verb.Name, () => verb.Run(args[1..]))));
+if (args is ["soak"])
+    return Conclude(groups.OfType<ISoak>().Count(soak => !SucceedsOnItsOwn(soak)));
+
+if (verbs.Find(each => each.Name == args.FirstOrDefault()) is { } verb)
+    return Conclude(Report(verb.Name, () => verb.Run(args[1..])));
 
 var chosen = groups.FindAll(group =>
-    args is [] || args.Any(arg => NameOf(group).Contains(arg, StringComparison.OrdinalIgnoreCase)));
+    args is [] ? group is not ISoak : args.Any(arg => NameOf(group).Contains(arg, StringComparison.OrdinalIgnoreCase)));
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine("No figures have such a name. Try ./bench --help.");
@@ -32,6 +37,14 @@ static List<T> FindAll<T>() =>
 ];
 
 static string NameOf(IFigures group) => group.GetType().Name.Replace("Figures", "");
+
+// In a process of its own, so that one soak's memory is not counted against the next.
+static bool SucceedsOnItsOwn(ISoak soak)
+{
+    using var process = Process.Start("dotnet", [typeof(ISoak).Assembly.Location, NameOf(soak)]);
+    process.WaitForExit();
+    return process.ExitCode == 0;
+}
 
 // Titles and the verdict go to standard error, so that what a verb prints can be piped on.
 // Returns the number of misses. A group that breaks down counts as one, and the other groups still run.

@@ -1,6 +1,6 @@
 namespace Ringway.Bench;
 
-/// <summary>A job that runs only when asked for by name, as in "./bench soak". Each one is found by itself.</summary>
+/// <summary>A job that runs only when asked for by name, as in "./bench onsets FILE". Each one is found by itself.</summary>
 public interface IVerb
 {
     string Name { get; }

@@ -19,6 +19,9 @@ public sealed class GlRenderer(string contentFolder) : IDisposable
     readonly Texture white = new Texture(1, 1).Paint(_ => Color.White);
     long frame;
 
+    /// <summary>How many textures have a copy on the graphics card.</summary>
+    public int TextureCount => textures.Count;
+
     /// <summary>Draws into a part of the window, and blacks out the rest.</summary>
     public void Draw(DrawList list, Viewport viewport)
     {

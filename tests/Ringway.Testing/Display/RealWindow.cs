@@ -21,6 +21,7 @@ public sealed class RealWindow : IDisposable
     public RealWindow(string dataFolder, int width = 540, int height = 960, params string[] arguments)
     {
         display = VirtualDisplay.Start(Math.Max(width, 1200), Math.Max(height, 1200));
+        StartedAt = Stopwatch.GetTimestamp();
         process = StartProgram(display.Name, ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments]);
         errors = process.StandardError.ReadToEndAsync();
         try
@@ -38,6 +39,9 @@ public sealed class RealWindow : IDisposable
     }
 
     public string DisplayName => display.Name;
+
+    /// <summary>The <see cref="Stopwatch"/> timestamp at which the process was started.</summary>
+    public long StartedAt { get; }
 
     /// <summary>Runs the program to its end, for the cases in which it must not get as far as a window.</summary>
     public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments)

@@ -1,7 +1,7 @@
 namespace Ringway.Bench;
 
 /// <summary>Probes, loads, seeks in and analyses a thousand randomly damaged music files.</summary>
-public sealed class DamagedAudioSoak : IVerb
+public sealed class DamagedAudioSoak : ISoak
 {
     const int FileCount = 1000;
 
@@ -14,10 +14,7 @@ public sealed class DamagedAudioSoak : IVerb
         ("whole.wav", "-c:a pcm_s16le"), ("float.wav", "-c:a pcm_f32le -ar 48000"), ("a.flac", ""), ("a.m4a", ""), ("a.opus", ""),
     ];
 
-    public string Name => "soak";
-    public string Usage => "soak       feeds the decoders and the analysis damaged music files";
-
-    public IEnumerable<Figure> Run(string[] arguments)
+    public IEnumerable<Figure> Measure()
     {
         using var folder = new TempFolder();
         var music = new TestMusic(Ensemble.Band, seconds: 5).Samples;

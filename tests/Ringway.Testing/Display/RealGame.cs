@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Ringway.Desktop;
+
+namespace Ringway.Testing;
+
+/// <summary>The real program as seen from outside: its window, and what it writes into its data folder.</summary>
+public sealed class RealGame(string dataFolder) : IDisposable
+{
+    public RealWindow Window { get; } = new(dataFolder, arguments: ["--music", Path.Combine(dataFolder, "no music")]);
+
+    /// <summary>Time since the process was started.</summary>
+    public TimeSpan Age => Stopwatch.GetElapsedTime(Window.StartedAt);
+
+    public bool HasLoggedAnException => Read("log.txt").Contains("[Exception]");
+
+    /// <summary>Where a control lies in a 540 x 960 window, as a game without one shows it.</summary>
+    public static (int X, int Y) PlaceOf(SceneObject control)
+    {
+        var pixel = Canvas.ToScreen(control.CanvasRect.WorldArea.Center);
+        return ((int)pixel.X, Screen.Height - (int)pixel.Y);
+    }
+
+    public bool HasReported(string eventName) => Read(ReportJournal.FileName).Contains($"\"{eventName}\"");
+
+    public bool HasSaved(string key) => Read("save.json").Contains($"\"{key}\"");
+
+    public void WaitFor(string eventName) => Window.WaitUntil(eventName + " is reported", () => HasReported(eventName));
+
+    public void Click((int X, int Y) place) => Window.Click(place.X, place.Y);
+
+    /// <summary>Clicks until the game reports an event, as one does with a button that is still fading in.</summary>
+    public void ClickUntil((int X, int Y) place, string eventName) => Window.WaitUntil($"a click brings {eventName}", () =>
+    {
+        if (!HasReported(eventName))
+            Click(place);
+
+        return SpinWait.SpinUntil(() => HasReported(eventName), millisecondsTimeout: 60);
+    });
+
+    public void Dispose() => Window.Dispose();
+
+    string Read(string name)
+    {
+        var path = Path.Combine(dataFolder, name);
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
+}
