@@ -44,8 +44,8 @@ public sealed partial class SongItem
     static SceneObject Assemble(string name, float height, params SceneObject[] content)
     {
         var card = Box(name,
+            Card("paper"),
             Card("backGround"),
-            Outline("rim", Palette.White.WithAlpha(0.08f)),
             Outline("animation", Palette.Blue).Inactive(),
             Pill("diffcultyLine", Color.Clear).Sized(6, height * 0.36f).At(Anchor.Left, 0, 0)).With(content);
         T Part<T>(string part) where T : class => card.Find(part)!.Require<T>();
@@ -117,5 +117,13 @@ public sealed partial class SongItem
         Row("actions", gap: 4,
             Mark("likeState", "heart", 52, Palette.Purple).Sized(92, 92).Pressable().Inactive(),
             Icon("lockImg", "lock", 60, Palette.White.WithAlpha(0.45f)).Sized(92, 60).Inactive(),
-            Column("buttons", gap: 16, ActionButton("btn0", 232, 84).Inactive(), ActionButton("btn1", 232, 84).Inactive()));
+            Column("buttons", gap: 16, CardButton("btn0"), CardButton("btn1")));
+
+    // The content is drawn a little smaller, so that an icon and a long word still keep clear of the round ends.
+    static SceneObject CardButton(string name)
+    {
+        var button = ActionButton(name, 232, 84).Inactive();
+        button.Find("content")!.Transform.LocalScale = new Vector3(0.9f);
+        return button;
+    }
 }
