@@ -25,6 +25,7 @@ sealed class GameLoop(Application application, GameWindow window)
             WaitForFrame();
             application.SetFocus(window.HasFocus);
             application.SetPaused(window.IsMinimised);
+            application.Options.Services?.Notifier.Deliver();
             var seconds = clock.Tick();
             if (application.IsPaused) Thread.Sleep(PollIntervalWhileMinimised);
             else RunFrame(seconds);

@@ -8,5 +8,6 @@ public static class DesktopServices
         new JournalAnalytics(),
         new JournalAttribution(),
         new JournalCrashReporter(),
-        new SystemBrowser());
+        new SystemBrowser(),
+        new DesktopNotifier());
 }

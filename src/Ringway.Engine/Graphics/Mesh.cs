@@ -54,6 +54,9 @@ public sealed class Mesh
         Resized?.Invoke();
     }
 
+    /// <summary>Takes the place of the calculated normals until the mesh is next set.</summary>
+    public void SetNormals(Vector3[] values) => normals = values;
+
     public void Clear() => Set([], []);
 
     Vector3[] CalculateNormals()

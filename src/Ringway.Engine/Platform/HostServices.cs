@@ -6,7 +6,8 @@ public sealed record HostServices(
     IAnalyticsService Analytics,
     IAttributionService Attribution,
     ICrashReporter CrashReporter,
-    IBrowser Browser)
+    IBrowser Browser,
+    INotifier Notifier)
 {
     public static HostServices Current =>
         Application.Current.Options.Services ?? throw new InvalidOperationException("The host supplies no services.");

@@ -15,6 +15,8 @@ public sealed class StartScene : BaseScene
     static SceneObject Layout() => new SceneObject(SceneNames.GameStart).With(
         new SceneObject(nameof(RemoteData)).With(new RemoteData()),
         new SceneObject(nameof(AnalyticHelper)).With(new AnalyticHelper()),
+        new SceneObject(nameof(DailyPush)).With(new DailyPush()),
+        new SceneObject(nameof(AndroidCallback)).With(new AndroidCallback()),
         UIRoot.Layout(),
         AdsManager.Layout(),
         new SceneObject(nameof(StartScene)).With(new StartScene()));

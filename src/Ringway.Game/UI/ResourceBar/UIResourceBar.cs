@@ -111,7 +111,7 @@ public sealed partial class UIResourceBar : UIItem
         if (cheatNum < ConsoleTaps)
             return;
 
-        // SEAM: GlobalFunc.OpenWnd<CheatWnd2>();
+        GlobalFunc.OpenWnd<CheatWnd2>();
         cheatNum = 0;
     }
 }

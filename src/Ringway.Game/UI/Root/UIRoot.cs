@@ -35,6 +35,8 @@ public sealed partial class UIRoot : Component
     public UIResourceBar ResourceBar { get; private set; } = null!;
     public UIMainMenu MainMenu { get; private set; } = null!;
     public UICommonReturn CommonReturn { get; private set; } = null!;
+    public UIZarn Zarn { get; private set; } = null!;
+    public UIFps Fps { get; private set; } = null!;
 
     public static void SetMainActivityWindow(IWindow? window) => Instance?.MainMenu.SetActivityWindow(window);
 
@@ -50,7 +52,10 @@ public sealed partial class UIRoot : Component
         ResourceBar = new UIResourceBar(SafeLayer(ECanvasLayer.Common));
         MainMenu = new UIMainMenu(SafeLayer(ECanvasLayer.Common));
         CommonReturn = new UICommonReturn(RootLayer(ECanvasLayer.Common));
-        // SEAM: UIZarn and UIFps under RootLayer(ECanvasLayer.Guide), the latter active when showFps is on
+        Zarn = new UIZarn(RootLayer(ECanvasLayer.Guide));
+        Zarn.SetActive(false);
+        Fps = new UIFps(RootLayer(ECanvasLayer.Guide));
+        Fps.SetActive(GoldFingerManager.Instance.showFps);
         ResourceBar.SetActive(false);
         MainMenu.SetActive(false);
         CommonReturn.SetActive(false);
@@ -62,6 +67,8 @@ public sealed partial class UIRoot : Component
         ResourceBar.Close();
         MainMenu.Close();
         CommonReturn.Close();
+        Zarn.Close();
+        Fps.Close();
         CommonComponentExists = false;
     }
 

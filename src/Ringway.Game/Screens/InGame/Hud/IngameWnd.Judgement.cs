@@ -3,7 +3,7 @@ namespace Ringway.Game;
 // The word that pops up at every ring, and the flash of a miss.
 public sealed partial class IngameWnd
 {
-    const float maxSize = 1.2f, RestingSize = 0.8f;
+    const float maxSize = 1.2f;
     const float zoomInTime = 0.2f, zoomOutTime = 0.3f, delayTime = 0.5f, fadeTime = 0.5f;
 
     static readonly Color PerfectColor = Color.FromBytes(255, 209, 48);
@@ -14,17 +14,7 @@ public sealed partial class IngameWnd
     Label evaluateText = null!;
     Tween? missScreenTweener, popTweeners;
 
-    static Tween StartPlayTextAnimation(SceneObject pop)
-    {
-        var group = pop.Require<CanvasGroup>();
-        (pop.Transform.LocalScale, group.Alpha) = (Vector3.Zero, 1);
-        return new Sequence(group)
-            .Then(pop.Transform.ScaleTo(maxSize, zoomInTime))
-            .Then(pop.Transform.ScaleTo(RestingSize, zoomOutTime))
-            .ThenWait(delayTime)
-            .Then(group.FadeTo(0, fadeTime))
-            .OnKill(() => group.Alpha = 0);
-    }
+    static Tween StartPlayTextAnimation(SceneObject pop) => Hud.Pop(pop, maxSize, zoomInTime, zoomOutTime, delayTime, fadeTime);
 
     void FindJudgementControls()
     {

@@ -18,7 +18,7 @@ public sealed partial class IngameWnd
             GemBadge().At(Anchor.TopRight, -100, -270),
             JudgementPop().At(0, 560));
 
-    static SceneObject StarMarker(int index)
+    internal static SceneObject StarMarker(int index)
     {
         var (unlit, lit) = (Icon("unlit", "star_unlit", StarSize), Icon("lit", "star_lit", StarSize).Inactive());
         var burst = Box("burst", Sparks("sparks", Palette.Yellow, count: 10, speed: 420).At(-StarSize / 2, 0)).Sized(0, 0).Inactive();

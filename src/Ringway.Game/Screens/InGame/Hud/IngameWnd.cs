@@ -70,11 +70,7 @@ public sealed partial class IngameWnd : Window<IngameWnd>
     void SetStarPos()
     {
         foreach (var (marker, threshold) in comStars.Zip(Gamer.Instance.starValues))
-        {
-            marker.Threshold = threshold;
-            marker.CanvasRect.AnchoredPosition = marker.CanvasRect.AnchoredPosition with { X = threshold * progressBar.CanvasRect.Width };
-            marker.ActiveStar(false);
-        }
+            Hud.PlaceStar(marker, threshold, progressBar);
     }
 
     void RefreshScore(Message message) => scoreTxt.Text = $"{message.Data.Int}";

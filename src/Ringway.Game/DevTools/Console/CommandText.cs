@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Ringway.Game;
+
+/// <summary>What was typed into the console, and the ways of matching it.</summary>
+readonly record struct CommandText(string Text)
+{
+    public static bool TryNumber<T>(string text, out T number) where T : struct, INumber<T> =>
+        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && T.IsFinite(number);
+
+    public bool Is(string word) => word != "" && Text == word;
+
+    public bool Has(string word) => Text.Contains(word, StringComparison.Ordinal);
+
+    public string Without(string word) => Text.Replace(word, "", StringComparison.Ordinal);
+
+    /// <exception cref="FormatException">The word is there, but the rest is no such number.</exception>
+    public bool Has<T>(string word, out T number) where T : struct, INumber<T>
+    {
+        number = default;
+        return Has(word) && (TryNumber(Without(word), out number) ? true : throw new FormatException($"\"{Text}\" needs a number."));
+    }
+}
