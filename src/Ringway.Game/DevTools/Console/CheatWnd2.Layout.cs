@@ -9,7 +9,7 @@ public sealed partial class CheatWnd2
 
     [Resource(nameof(CheatWnd2))]
     static SceneObject Layout() => Box(nameof(CheatWnd2),
-        Scrim("Scrim", 0.96f),
+        Scrim("Scrim", 1),
         Header("Button1", null),
         Text("Heading", "Console", TextSize.Title).Heavy().At(Anchor.Top, 0, -48),
         Column("Controls", Space.Gap,

@@ -14,6 +14,6 @@ public sealed class TestHome : Component
             GameLog.Info(type.Name + "  loaded.");
         }
 
-        // SEAM: GlobalFunc.OpenWnd<SongListWnd>();
+        GlobalFunc.OpenWnd<SongListWnd>();
     }
 }

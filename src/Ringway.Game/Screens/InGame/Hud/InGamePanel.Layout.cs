@@ -11,14 +11,14 @@ public sealed partial class InGamePanel
             Picture("missAllScreen", "miss_flash").Filling().Inactive(),
             IconButton("pauseBtn", "pause", 76).At(Anchor.TopLeft, 28, -30),
             ProgressBar("processBar", 780).At(Anchor.Top, 24, -75).With(Enumerable.Range(0, 3).Select(IngameWnd.StarMarker)),
-            Box("score", Text("scoreText", "0", 110).Sized(70, 150).Heavy().At(Anchor.Left, 0, 0)
-                .Having<CanvasRect>(rect => rect.Pivot = new(0.5f))).Sized(520, 150).At(Anchor.TopLeft, 48, -150),
+            Box("score", Text("scoreText", "0", 110).Sized(70, 150).Heavy().At(Anchor.Left, 0, 0)).Sized(520, 150).At(Anchor.TopLeft, 48, -150),
             Health().At(Anchor.TopRight, -Space.Margin, -170),
             Fever().At(Anchor.TopLeft, 48, -330),
             Judgement().At(0, 400),
             FloatingText("diamondAddScoreTxt", fontType: 3).At(-300, 520),
             FloatingText("bossSurplusTimesTxt", fontType: 3).At(240, -80),
             Scrim("countDownPanel", 0.5f).With(Text("countDownText", size: 260).Heavy()).Inactive());
+        root.Find(nameof(scoreText))!.CanvasRect.Pivot = new(0.5f);
         return root.With(WiredTo(root));
     }
 
