@@ -88,9 +88,9 @@ public class HotUpdateTests
         using var server = Offering(NewTable);
         server.Faults[Music] = ServerFault.Stalls;
         using var game = Customer(server).Start();
-        Assert.Equal("Encore", SongDataManager.Instance.GetItem(NewSong)?.Name);
+        game.Run(1);
 
-        game.LoadLevel(NewSong);
+        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
         game.RunUntil(() => LoadingWnd.Instance.WndObject?.Find("Progress") is { ActiveInHierarchy: true } progress
             && progress.Require<Label>().Text is "49%" or "50%");
         server.Resume();
@@ -185,6 +185,23 @@ public class HotUpdateTests
         game.RunUntilHome();
         Assert.True(game.HasLogged("gives way to the shipped one"));
         Assert.True(SongDataManager.Instance.ContainsItem(ConstantData.firstSongId));
+    }
+
+    [Fact]
+    public void Odd_rows_in_a_downloaded_table_do_not_break_the_song_list()
+    {
+        using var server = Offering(string.Join('\n',
+            "captions",
+            "SongId;SortId;Note;File;RunSpeed;Cover;Level;UnlockType;Hard",
+            "1001;1;first_light;first_light;9",
+            "1001;1;first_light;first_light;9",
+            "1005;2;encore;encore;9;../nowhere;-3;42;99",
+            "1013;3;encore;encore;9;;77;1;-1").Replace(';', '\t'));
+        using var game = Customer(server).Start();
+        game.RunsInRealTime = false;
+        game.Run(1);
+
+        Assert.Equal(NewSong, game.ScrollToCard(NewSong).sData?.SongId);
     }
 
     [Fact]
