@@ -69,7 +69,8 @@ sealed partial class Monkey(TestGame game, int seed)
     }
 
     [GeneratedRegex(
-        @"(exit|close|cancel|back|pause|noThanks)[^/]*$|ChestWnd.*nextBtn|(Tutorial|Sensitivity|GetReward)Wnd.*CommonBtnItem|UIMainMenu/",
+        "(exit|close|cancel|back|pause|noThanks)[^/]*$|UIMainMenu/"
+            + "|ChestWnd.*(ChestItem|nextBtn)|(Tutorial|Sensitivity|GetReward)Wnd.*CommonBtnItem",
         RegexOptions.IgnoreCase)]
     internal static partial Regex WayBack { get; }
 

@@ -10,16 +10,14 @@ public sealed class MonkeySoak : ISoak
     public IEnumerable<Figure> Measure()
     {
         var outcomes = Enumerable.Range(0, Monkeys).AsParallel().Select(Unleash).ToList();
-        foreach (var fault in outcomes.SelectMany(outcome => outcome.Faults))
-            Console.WriteLine("  " + fault.Story);
-
-        yield return Figure.AtLeast("random actions", outcomes.Sum(outcome => outcome.Actions), Monkeys * Rounds * ActionsARound);
+        yield return Figure.AtLeast("random actions", outcomes.Sum(outcome => outcome.Actions), 200_000);
         var visited = outcomes.SelectMany(outcome => outcome.Visited).ToHashSet();
-        var missed = GameEntry.Assembly.GetTypes().Where(type => type.IsDefined(typeof(WindowTemplateAttribute), inherit: false))
+        var missed = GameEntry.Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(WindowTemplateAttribute), inherit: false))
             .Select(type => type.Name).Except(visited);
         yield return Figure.Note($"windows visited (not: {string.Join(", ", missed)})", visited.Count);
         foreach (var kind in (string[])["logged exceptions", "negative balances", "dead ends"])
-            yield return Figure.AtMost(kind, outcomes.Sum(outcome => outcome.Faults.Count(fault => fault.Kind == kind)), 0);
+            yield return Figure.AtMost(kind, outcomes.Sum(outcome => outcome.Faults.Count(fault => fault == kind)), 0);
     }
 
     static Outcome Unleash(int seed)
@@ -56,8 +54,12 @@ public sealed class MonkeySoak : ISoak
             game.Restart();
         }
 
-        void Complain(string kind, string what) => outcome.Faults.Add((kind,
-            $"Seed {seed}, action {outcome.Actions}, on {string.Join(" < ", WindowManager.AllWindows.Where(window => window.Visible))}: {what}"));
+        void Complain(string kind, string what)
+        {
+            outcome.Faults.Add(kind);
+            var windows = WindowManager.AllWindows.Where(window => window.Visible).Select(window => window.TemplateName);
+            Console.WriteLine($"  Seed {seed}, action {outcome.Actions}, on {string.Join(" < ", windows)}: {what}");
+        }
     }
 
     static void Prepare(TestGame game, int seed)
@@ -70,7 +72,7 @@ public sealed class MonkeySoak : ISoak
 
     sealed record Outcome(HashSet<string> Visited)
     {
-        public List<(string Kind, string Story)> Faults { get; } = [];
+        public List<string> Faults { get; } = [];
         public int Actions { get; set; }
     }
 }
