@@ -158,6 +158,17 @@ public sealed class WindowTests : IDisposable
             HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).Select(label => label.Text);
     }
 
+    [Fact]
+    public void A_toast_that_is_closed_before_its_line_shows_is_dropped()
+    {
+        HintBoxWnd.Show("a");
+        WindowManager.CloseAll();
+
+        game.RunFrames(2);
+
+        Assert.False(HintBoxWnd.Exist);
+    }
+
     static List<string> Drain()
     {
         List<string> opened = [];

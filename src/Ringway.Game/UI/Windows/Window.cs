@@ -77,6 +77,8 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
         RestoreCullingMask();
         WindowManager.HandOver(() => WindowManager.Remove(this), then: () =>
         {
+            // Switched off at once, or its components would go on calling a closed window until the frame ends.
+            mWndObject?.SetActive(false);
             mWndObject?.Destroy();
             mWndObject = null;
             WithdrawBackdrops();
