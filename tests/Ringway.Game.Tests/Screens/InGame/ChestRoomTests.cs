@@ -109,6 +109,10 @@ public sealed class ChestRoomTests
             OpenChests(game, 3, 4, 5);
         }
 
+        // Replaying during the stars opens the room over the pre-game window, which then brings its banner.
+        AdsManager.instance.LoadBanner();
+        AdsManager.instance.ShowBanner();
+        game.Run(0.5);
         game.Tap("noThanksRaycaster");
         game.Run(0.3);
 

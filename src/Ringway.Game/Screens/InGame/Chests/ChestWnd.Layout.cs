@@ -10,14 +10,14 @@ public sealed partial class ChestWnd
             Backdrop("Backdrop"),
             Jackpot().At(0, 590).Inactive(),
             Title("chest_room").At(0, 760),
-            Box("ChestList").Sized(888, 888).At(0, -44).With(
-                new GridLayout { CellSize = new(280), Spacing = new(Space.Gap) },
+            Box("ChestList").Sized(840, 840).At(0, -16).With(
+                new GridLayout { CellSize = new(264), Spacing = new(Space.Gap) },
                 Motions.PopIn()),
             OnCard(ChestItem.Layout()).Pressable().Inactive(),
-            KeyRow("keys", "Star", size: 104).At(0, -572),
-            Caption("chooseTips", "chest_choose", TextSize.Name).At(0, -716).With(Motions.Breathe()),
-            ActionButton("nextBtn").At(0, -726).With(Motions.PopIn()),
-            Box("video", ActionButton("adBtn").At(0, -726), Link("noThanksRaycaster", "chest_leave").At(0, -854))
+            KeyRow("keys", "Star", size: 104).At(0, -504),
+            Caption("chooseTips", "chest_choose", TextSize.Name).At(0, -636).With(Motions.Breathe()),
+            ActionButton("nextBtn").At(0, -640).With(Motions.PopIn()),
+            Box("video", ActionButton("adBtn").At(0, -640), Link("noThanksRaycaster", "chest_leave").At(0, -760))
                 .With(Motions.FadeIn()))
         .With(Motions.FadeIn());
 
