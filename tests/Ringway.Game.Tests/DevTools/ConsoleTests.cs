@@ -4,6 +4,8 @@ public sealed class ConsoleTests
 {
     static GoldFingerManager Cheats => GoldFingerManager.Instance;
 
+    static bool BannerShows => Scenes.Find<BannerSpot>() is not null;
+
     [Fact]
     public void Commands_have_their_effects()
     {
@@ -12,6 +14,7 @@ public sealed class ConsoleTests
         (string Text, bool StaysUp, Func<bool> Holds)[] cases =
         [
             ("openring", true, () => Saved.Int(0, "hasOpenDevPanel") == 1),
+            ("auto", false, () => Cheats.isCheatInGame),
             ("revive_test", false, () => Cheats.testReviveAdvertisementBug),
             ("zs@50", false, () => DataManager.mAccount.Gem == gems + 50),
             ("zs@many", true, () => DataManager.mAccount.Gem == gems + 50),
@@ -31,16 +34,22 @@ public sealed class ConsoleTests
             ("zd@NaN", true, () => Cheats.vibrateInterval == 0.5f),
             ("Player@4", false, () => DataManager.SelectedPlayerId == 3002),
             ("delay@-100", false, () => DataManager.MusicDelayTime == -100),
+            ("fast@1", false, () => Cheats.isFastRun),
             ("hits@clap", false, () => Cheats.hitSoundName == "clap"),
             ("hs@1", false, () => Cheats.hitSoundEnable),
             ("channel@nuclear", false, () => DataManager.OtherChannel == "nuclear" && DataManager.MusicDelayTime == -100),
             ("scene", true, () => SceneDataManager.Instance.GetAllItem().All(scene => scene.IsUnlock)),
             ("removead", false, () => Cheats.removeAD),
             ("adback", false, () => !Cheats.removeAD),
+            ("bnReq", true, () => !BannerShows),
+            ("bnLoad", true, () => !BannerShows),
+            ("bnShow", true, () => BannerShows),
+            ("bnHide", true, () => !BannerShows),
             ("timeup", true, () => Time.Scale == 100),
             ("timeres", true, () => Time.Scale == 1),
             ("SHO@Sky", true, () => Cheats.sceneHideObjs is ["Sky"]),
             ("SHOClear", false, () => Cheats.sceneHideObjs is []),
+            ("shake", true, () => CheatWnd2.Instance.Control("ShakeView")!.ActiveSelf),
             ("xsxs", false, () => DataManager.NeedTutorial == 1),
             ("sj", false, () => LevelUpWnd.Exist),
             ("clear", true, () => game.Application.ExitCode == 0 && DataManager.MusicDelayTime != -100),
@@ -71,6 +80,9 @@ public sealed class ConsoleTests
     {
         GlobalFunc.OpenWnd<CheatWnd2>();
         game.Run(0.5);
+        if (CheatWnd2.Instance.Control("ShakeView")!.ActiveSelf)
+            game.Tap("ShakeSaveBtn");
+
         CheatWnd2.Instance.Control("InputField")!.Require<TextField>().Text = command;
         game.Tap("CheatWnd2/Button");
     }

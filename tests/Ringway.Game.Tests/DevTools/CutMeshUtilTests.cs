@@ -9,7 +9,8 @@ public sealed class CutMeshUtilTests
     {
         using var app = new TestApp();
         var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 * half - new Vector3(half));
-        int[] faces = [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5];
+        int[] faces =
+            [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5];
         var cube = SceneObject.Create("Cube").With(new MeshRenderer { Mesh = new Mesh([.. corners], faces) });
         cube.Add(new CutMeshUtil { Test = cube });
 

@@ -44,6 +44,17 @@ public sealed class DailyPushTests
         Assert.True(game.HasLogged("[AndroidCallback-OnPushMsgReceive]Music"));
     }
 
+    [Fact]
+    public void Times_that_cannot_be_read_end_the_game_with_a_warning()
+    {
+        using var game = new TestGame();
+        using var held = File.Open(game.Folder.Write("data/_assets/pushconfig.txt", ""), FileMode.Open, FileAccess.Write);
+
+        game.Launch().RunUntil(() => game.Application.Failure is not null);
+
+        Assert.True(game.HasLogged("[ERROR]本地文件出现问题"));
+    }
+
     static TestGame Away(string times, string now)
     {
         var game = TestGame.AtHome(

@@ -37,6 +37,20 @@ public sealed class RealGame(string dataFolder) : IDisposable
         return SpinWait.SpinUntil(() => HasReported(eventName), millisecondsTimeout: 60);
     });
 
+    /// <summary>
+    /// Enters a line in a field until the game saves a key. Clicks are taken up one a frame and keys at once, so on a
+    /// slow machine the first letters can arrive before the field has the focus.
+    /// </summary>
+    public void EnterUntilSaved((int X, int Y) field, string line, string key) => Window.WaitUntil($"{line} saves {key}", () =>
+    {
+        Click(field);
+        Window.Key("End" + string.Concat(Enumerable.Repeat(" BackSpace", 2 * line.Length)));
+        Thread.Sleep(200);
+        Window.Type(line);
+        Window.Key("Return");
+        return SpinWait.SpinUntil(() => HasSaved(key), millisecondsTimeout: 2000);
+    });
+
     public void Dispose() => Window.Dispose();
 
     string Read(string name)
@@ -45,7 +59,8 @@ public sealed class RealGame(string dataFolder) : IDisposable
         if (!File.Exists(path))
             return "";
 
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        const FileShare whileInUse = FileShare.ReadWrite | FileShare.Delete;
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, whileInUse));
         return reader.ReadToEnd();
     }
 }

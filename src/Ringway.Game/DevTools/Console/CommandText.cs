@@ -18,6 +18,9 @@ readonly record struct CommandText(string Text)
     public bool Has<T>(string word, out T number) where T : struct, INumber<T>
     {
         number = default;
-        return Has(word) && (TryNumber(Without(word), out number) ? true : throw new FormatException($"\"{Text}\" needs a number."));
+        if (!Has(word))
+            return false;
+
+        return TryNumber(Without(word), out number) ? true : throw new FormatException($"\"{Text}\" needs a number.");
     }
 }

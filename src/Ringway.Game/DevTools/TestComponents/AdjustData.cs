@@ -33,7 +33,9 @@ public sealed class AdjustData : Singleton<AdjustData>
         new(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
 
     static string Format(itemData item) => string.Create(CultureInfo.InvariantCulture,
-        $" | p {item.v2.X} {item.v2.Y}{(item.fontSize == 0 ? "" : $" s {item.fontSize}")} d {item.deltaSize.X} {item.deltaSize.Y}");
+        $" | p {item.v2.X} {item.v2.Y}{FormatSize(item.fontSize)} d {item.deltaSize.X} {item.deltaSize.Y}");
+
+    static string FormatSize(int fontSize) => fontSize == 0 ? "" : $" s {fontSize}";
 
     string Format() => string.Concat(mData.Select(entry => $"{entry.Key}{string.Concat(entry.Value.Select(Format))}\n"));
 

@@ -112,7 +112,8 @@ public sealed class CutMeshUtil : Component
         List<Vert_Angle> bearings = [];
         foreach (var vertex in rim.Where(vertex => Way(vertex).Length() > Tolerance).OrderBy(vertex => Way(vertex).Length()))
         {
-            var angle = MathF.Atan2(Vector3.Dot(Vector3.Cross(inwards, Way(vertex)), plane.Normal), Vector3.Dot(inwards, Way(vertex)));
+            var way = Way(vertex);
+            var angle = MathF.Atan2(Vector3.Dot(Vector3.Cross(inwards, way), plane.Normal), Vector3.Dot(inwards, way));
             bearings.RemoveAll(bearing => Math.Abs(bearing.angle - angle) < Tolerance);
             bearings.Add(new(vertex, angle));
         }
