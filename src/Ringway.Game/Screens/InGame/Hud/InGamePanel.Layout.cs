@@ -11,7 +11,8 @@ public sealed partial class InGamePanel
             Picture("missAllScreen", "miss_flash").Filling().Inactive(),
             IconButton("pauseBtn", "pause", 76).At(Anchor.TopLeft, 28, -30),
             ProgressBar("processBar", 780).At(Anchor.Top, 24, -75).With(Enumerable.Range(0, 3).Select(IngameWnd.StarMarker)),
-            Box("score", Text("scoreText", "0", 110).Sized(70, 150).Heavy().At(Anchor.Left, 0, 0)).Sized(520, 150).At(Anchor.TopLeft, 48, -150),
+            Box("score", Text("scoreText", "0", 110).Sized(70, 150).Heavy().At(Anchor.Left, 0, 0))
+                .Sized(520, 150).At(Anchor.TopLeft, 48, -150),
             Health().At(Anchor.TopRight, -Space.Margin, -170),
             Fever().At(Anchor.TopLeft, 48, -330),
             Judgement().At(0, 400),
@@ -23,7 +24,8 @@ public sealed partial class InGamePanel
     }
 
     static SceneObject FloatingText(string name, int fontType) =>
-        Text(name, size: TextSize.Name, color: Palette.Yellow).Sized(360, 68).With(new LocalizationFont { FontType = fontType }).Inactive();
+        Text(name, size: TextSize.Name, color: Palette.Yellow).Sized(360, 68)
+            .With(new LocalizationFont { FontType = fontType }).Inactive();
 
     static SceneObject Health() => Picture("hpBg", "IconImg/hpBgBlue").Sized(400, 110).With(
         Pill("hpBgRightBottom", Palette.White).Sized(70, 6).At(Anchor.BottomRight, -24, -12),

@@ -17,8 +17,10 @@ public sealed partial class InGamePanel : Component
     public SceneObject hpTemplate = null!, hpParent = null!;
     public SceneObject? supplyObj;
     public ComStar[] stars = [];
-    public float feverTimeImgAppearTime = 0.5f, maxSize = 1.2f, zoomInTime = 0.2f, zoomOutTime = 0.3f, delayTime = 0.5f, fadeTime = 1;
-    public Color hpGray = Color.White.WithAlpha(0.3f), hpRed = Color.FromBytes(247, 74, 99), hpBlue = Color.FromBytes(27, 245, 247);
+    public float feverTimeImgAppearTime = 0.5f;
+    public float maxSize = 1.2f, zoomInTime = 0.2f, zoomOutTime = 0.3f, delayTime = 0.5f, fadeTime = 1;
+    public Color hpGray = Color.White.WithAlpha(0.3f);
+    public Color hpRed = Color.FromBytes(247, 74, 99), hpBlue = Color.FromBytes(27, 245, 247);
     public bool isFevering;
 
     readonly List<Label> addScoreLists = [], hitLists = [];
@@ -206,5 +208,6 @@ public sealed partial class InGamePanel : Component
         missScreenTweener = missAllScreen.FadeTo(DimFlash, seconds).OnComplete(then);
     }
 
-    void Throb(float to) => missScreenTweener = missAllScreen.FadeTo(to, fadeTime).OnComplete(() => Throb(to == 1 ? DimFlash : 1));
+    void Throb(float to) =>
+        missScreenTweener = missAllScreen.FadeTo(to, fadeTime).OnComplete(() => Throb(to == 1 ? DimFlash : 1));
 }
