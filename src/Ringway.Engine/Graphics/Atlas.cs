@@ -22,6 +22,7 @@ public sealed class Atlas
     readonly Dictionary<Sprite, int> sizeCounts = [];
     readonly Dictionary<(Typeface Face, ushort Id, float Size, float Shift), GlyphQuad> glyphs = [];
     int? pageBudget;
+    bool startsAfresh;
 
     public static Atlas Current => Application.Local<Atlas>();
 
@@ -33,13 +34,17 @@ public sealed class Atlas
 
     public int PagesInUse { get; private set; }
 
+    /// <summary>Has the next frame throw everything out, which makes room for what is to come.</summary>
+    public void StartAfresh() => startsAfresh = true;
+
     /// <summary>Call before drawing a frame. Only here is anything thrown out, so regions hold for the whole frame.</summary>
     public void BeginFrame(float pixelScale)
     {
         // The budget is twice what one frame needs: a huge window must not be emptied and refilled on every frame.
         pageBudget ??= Math.Max(LeastPageBudget, 2 * PagesInUse);
-        if (pixelScale == PixelScale && PagesInUse <= pageBudget) return;
+        if (pixelScale == PixelScale && PagesInUse <= pageBudget && !startsAfresh) return;
 
+        startsAfresh = false;
         PixelScale = pixelScale;
         sprites.Clear();
         sizeCounts.Clear();

@@ -80,6 +80,9 @@ public sealed class LevelScene : BaseScene
         InitGameScene(level);
         DataManager.LastPlaySongId = song.SongId;
 
+        // Left full of the menus' covers, the atlas could need a new page in mid-song, which costs several frames.
+        Atlas.Current.StartAfresh();
+
         // The run builds its rings in the next frame. Collecting after that leaves nothing to collect during the song.
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;

@@ -23,6 +23,28 @@ public sealed class IngameWndTests
     }
 
     [Fact]
+    public void A_song_with_a_miss_needs_no_new_atlas_page_however_full_the_menus_left_it()
+    {
+        using var game = TestGame.AtHome(game => game.WithChart(Dense(20)));
+        var list = new DrawList();
+        game.Application.Draw(list);
+        Atlas.Current.Get(Sprite.Missing, new Vector2(2040 / Atlas.Current.PixelScale));
+        Assert.Equal(2, Atlas.Current.PagesInUse);
+
+        game.LoadLevel().RunUntilBuilt();
+        new Bot(game.StartRun()).PlayTo(3);
+        game.Application.Draw(list);
+
+        // Leaves room for the word, but not for a picture as tall as the screen.
+        Atlas.Current.Get(Sprite.Missing, new Vector2(1400 / Atlas.Current.PixelScale));
+        MessageBus.Send(EMessageType.PlayerMiss);
+        game.Step();
+        game.Application.Draw(list);
+
+        Assert.Equal(1, Atlas.Current.PagesInUse);
+    }
+
+    [Fact]
     public void Each_report_of_progress_lights_one_star_at_most_and_a_rewind_takes_none_back()
     {
         using var game = InQuietRun();

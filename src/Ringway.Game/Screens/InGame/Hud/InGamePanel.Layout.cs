@@ -8,7 +8,7 @@ public sealed partial class InGamePanel
     static SceneObject Layout()
     {
         var root = Box(nameof(InGamePanel),
-            Picture("missAllScreen", "miss_flash").Filling().Inactive(),
+            MissFlash.Layout(alpha: 1).Inactive(),
             IconButton("pauseBtn", "pause", 76).At(Anchor.TopLeft, 28, -30),
             ProgressBar("processBar", 780).At(Anchor.Top, 24, -75).With(Enumerable.Range(0, 3).Select(IngameWnd.StarMarker)),
             Box("score", Text("scoreText", "0", 110).Sized(70, 150).Heavy().At(Anchor.Left, 0, 0))

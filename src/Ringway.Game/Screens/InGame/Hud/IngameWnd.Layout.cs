@@ -9,7 +9,7 @@ public sealed partial class IngameWnd
     [Resource(nameof(IngameWnd))]
     static SceneObject Layout() =>
         Box(nameof(IngameWnd),
-            Picture("missAllScreen", "miss_flash", Palette.White.WithAlpha(0)).Filling(),
+            MissFlash.Layout(alpha: 0),
             IconButton("pauseBtn", "pause", 76).At(Anchor.TopLeft, 28, -30),
             ProgressBar("progressBar", width: 780).At(Anchor.Top, 24, -75).With(Enumerable.Range(0, 3).Select(StarMarker)),
             Text("ScoreTxt", "0", 132).Sized(400, 170).Heavy().At(Anchor.Top, 0, -136),
