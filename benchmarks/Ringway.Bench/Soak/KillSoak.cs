@@ -13,7 +13,7 @@ public sealed class KillSoak : ISoak
         var outcomes = Enumerable.Range(0, Kills).AsParallel().WithDegreeOfParallelism(4)
             .Select(seed => KillAndInspect(save, clicks, new Random(seed))).ToList();
 
-        yield return Figure.Note($"of {Kills} kills, those after at least one purchase", outcomes.Count(outcome => outcome.Spent > 0));
+        yield return Figure.Note($"of {Kills} kills, those after a purchase", outcomes.Count(outcome => outcome.Spent > 0));
         yield return Figure.AtMost("saves that did not load", outcomes.Count(outcome => !outcome.Loaded), 0);
         yield return Figure.AtMost("purchases half made", outcomes.Count(outcome => outcome.Spent != outcome.Received), 0);
     }
@@ -49,7 +49,8 @@ public sealed class KillSoak : ISoak
         }
 
         game.Restart();
-        var received = ActorDataManager.Instance.GetAllItem().Where(row => row is { LockType: UnlockableData.ByGems, IsUnlock: true });
+        var received = ActorDataManager.Instance.GetAllItem()
+            .Where(row => row is { LockType: UnlockableData.ByGems, IsUnlock: true });
         var isWhole = Directory.GetFiles(data, "save.damaged*") is [] && DataManager.NeedTutorial == 0;
         return (isWhole, Purse - DataManager.mAccount.Gem, received.Sum(row => row.LockNum));
     }

@@ -31,7 +31,10 @@ public sealed class MemorySoak : ISoak
         }
 
         foreach (var (first, second, third) in held[0].Zip(held[1], held[2]))
-            yield return Figure.AtMost($"{first.Name}: {first.Value:0}, {second.Value:0}, then", third.Value, Math.Max(first.Value, second.Value) + first.Slack);
+        {
+            var limit = Math.Max(first.Value, second.Value) + first.Slack;
+            yield return Figure.AtMost($"{first.Name}: {first.Value:0}, {second.Value:0}, then", third.Value, limit);
+        }
 
         yield return Figure.AtMost("most memory held by the process", peak / Megabyte, 450, "MB");
 

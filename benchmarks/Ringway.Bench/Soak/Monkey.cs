@@ -21,6 +21,9 @@ sealed partial class Monkey(TestGame game, int seed)
     {
         switch (random.Next(100))
         {
+            case < 25 when Application.Current.IsCovered:
+                game.WatchAd();
+                break;
             case < 62:
                 TapOneOf(Reachable());
                 break;
@@ -77,7 +80,9 @@ sealed partial class Monkey(TestGame game, int seed)
     static List<SceneObject> Reachable() =>
     [
         .. Scenes.Persistent.Roots.SelectMany(root => root.Tree(includeInactive: false)).Where(node =>
-            node.Transform is CanvasRect && node.Get<IPointerHandler>() is not null && HitTest.At(Middle(node))?.IsWithin(node) == true),
+            node.Transform is CanvasRect
+            && node.Get<IPointerHandler>() is not null
+            && HitTest.At(Middle(node))?.IsWithin(node) == true),
     ];
 
     static Vector2 Middle(SceneObject control) => control.CanvasRect.WorldArea.Center;

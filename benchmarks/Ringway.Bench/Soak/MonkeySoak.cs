@@ -64,6 +64,9 @@ public sealed class MonkeySoak : ISoak
 
     static void Prepare(TestGame game, int seed)
     {
+        // This value keeps the minors' limits off, which would bar the way on purpose, but offers the identity check.
+        game.WithTable("RemoteData1", "Id;Value", "1;1");
+        HouseAds.Instance.LoadSeconds = seed % 5 == 0 ? 3 : 0;
         DataManager.SetChannel(Channels[seed % Channels.Length]);
         Saved.Set(seed % 3 * 400, "Gem");
         Directory.CreateDirectory(game.MusicFolder);

@@ -13,13 +13,13 @@ public sealed class LaunchFigures : IFigures
         using var guide = TestGame.AtHome();
         guide.Run(2);
         var search = RealGame.PlaceOf(guide.Find("SongListWnd/Search"));
-        var play = RealGame.PlaceOf(Scenes.FindAll<SongItem>().First(cell => cell.sData?.SongId == ConstantData.firstSongId).btn0.Object);
+        var play = RealGame.PlaceOf(guide.ScrollToCard(ConstantData.firstSongId).btn0.Object);
         guide.Application.Dispose();
         var data = guide.Application.Options.DataFolder;
 
         var starts = Enumerable.Range(0, Launches).Select(_ => TimeStart(data, search)).ToList();
         yield return Figure.AtMost("first frame after launch", starts.Select(start => start.FirstFrame).Median(), 1, "s");
-        yield return Figure.AtMost("song list answers a click after launch", starts.Select(start => start.Usable).Median(), 2.5, "s");
+        yield return Figure.AtMost("song list usable after launch", starts.Select(start => start.Usable).Median(), 2.5, "s");
 
         var loads = Enumerable.Range(0, Launches).Select(_ => TimeSongLoad(data, play) - FixedWaitSeconds).ToList();
         yield return Figure.AtMost("pre-game window after a tap on a song, beyond the fixed waits", loads.Median(), 0.5, "s");

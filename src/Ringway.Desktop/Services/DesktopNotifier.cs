@@ -87,7 +87,8 @@ public sealed class DesktopNotifier : INotifier
         if (uint.TryParse(await shownId, out var id))
         {
             await RunTool("gdbus",
-                ["call", "--session", "-d", Service, "-o", "/org/freedesktop/Notifications", "-m", Service + ".CloseNotification", $"{id}"]);
+                ["call", "--session", "-d", Service, "-o", "/org/freedesktop/Notifications",
+                    "-m", Service + ".CloseNotification", $"{id}"]);
         }
     }
 

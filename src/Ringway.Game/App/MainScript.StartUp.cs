@@ -116,7 +116,8 @@ public sealed partial class MainScript
         _ = IsNoFirstGame;
 
         LogProgress("MainScript BeginUpdate {0}ms");
-        var checkUpdate = CheckUpdate && RemoteUrl != "" && (ServerAddress.IsOnThisMachine(RemoteUrl) || GlobalFunc.InternetReachability);
+        var checkUpdate = CheckUpdate && RemoteUrl != ""
+            && (ServerAddress.IsOnThisMachine(RemoteUrl) || GlobalFunc.InternetReachability);
         UpdateHelper.Instance.BeginUpdate(RemoteUrl, ResGroup, MaxTaskCount, checkUpdate);
 
         Screen.KeepAwake = true;

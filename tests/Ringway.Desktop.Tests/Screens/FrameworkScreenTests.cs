@@ -35,7 +35,8 @@ public sealed class FrameworkScreenTests
 
         Assert.InRange(GreysIn(game.Shoot("BackgroundBlurWnd_on")), 10, 200);
 
-        static int GreysIn(Picture picture) => Enumerable.Range(0, picture.Width).Count(x => picture[x, 480].G is > 0.1f and < 0.9f);
+        static int GreysIn(Picture picture) =>
+            Enumerable.Range(0, picture.Width).Count(x => picture[x, 480].G is > 0.1f and < 0.9f);
     }
 
     [Fact]

@@ -6,7 +6,9 @@ public static class ScreenGallery
     /// <summary>The usual one, the one with the longest words, the one from right to left and the one without spaces.</summary>
     public static IEnumerable<object[]> Languages => [["English"], ["German"], ["Arabic"], ["Thai"]];
 
-    /// <summary>Lets the screen settle and saves it under its name and the language. A character that no font has is a fault.</summary>
+    /// <summary>
+    /// Lets the screen settle and saves it under its name and the language. A character that no font has is a fault.
+    /// </summary>
     public static Picture Shoot(this TestGame game, string name, double settleSeconds = 0.5)
     {
         game.Run(settleSeconds);

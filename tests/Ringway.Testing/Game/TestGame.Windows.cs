@@ -22,7 +22,8 @@ public sealed partial class TestGame
     /// <summary>Runs frames until a window is shown and no loading window covers it.</summary>
     public T RunUntilOpen<T>(double seconds = 30) where T : Window<T>, new()
     {
-        RunUntil(() => WindowManager.GetWindow<T>() is { Visible: true } && !LoadingWnd.Instance.Visible, seconds, typeof(T).Name + " is open");
+        var what = typeof(T).Name + " is open";
+        RunUntil(() => WindowManager.GetWindow<T>() is { Visible: true } && !LoadingWnd.Instance.Visible, seconds, what);
         Step();
         return WindowManager.GetWindow<T>()!;
     }

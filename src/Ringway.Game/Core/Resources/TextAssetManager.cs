@@ -19,7 +19,9 @@ public sealed class TextAssetManager() : TextCache<TextAssetManager>("Tables/")
         }
     }
 
-    /// <summary>Puts the shipped text in the place of a table's downloaded one, and tells whether there was such a pair.</summary>
+    /// <summary>
+    /// Puts the shipped text in the place of a table's downloaded one, and tells whether there was such a pair.
+    /// </summary>
     public bool RevertToShipped(string name)
     {
         if (ResmgrNative.Instance.RevertToShipped(Const.RES_GROUP, GroupPathOf(name)) is not { } shipped)

@@ -71,5 +71,6 @@ public sealed partial class Account
         }
     }
 
-    public static void ReportForcedOut(string reason) => AnalyticHelper.FireEvent(Event_Type.force_out, new() { ["reason"] = reason });
+    public static void ReportForcedOut(string reason) =>
+        AnalyticHelper.FireEvent(Event_Type.force_out, new() { ["reason"] = reason });
 }

@@ -50,7 +50,9 @@ public sealed partial class ResmgrNative
         record.Download(onDown, onProgress);
     }
 
-    /// <summary>For a downloaded text that makes no sense: goes back to the shipped one and gives it; none if it cannot.</summary>
+    /// <summary>
+    /// For a downloaded text that makes no sense: goes back to the shipped one and gives it; none if it cannot.
+    /// </summary>
     public string? RevertToShipped(string group, string path) =>
         GetResInfo(group, path)?.RevertToShipped() == true ? WebRequest.Get(ShippedPath($"{group}/{path}")).Text : null;
 

@@ -17,8 +17,11 @@ public sealed partial class ResmgrNative
     public int taskCount => task.Count;
     public int runnerCount => runners.Count;
 
-    /// <summary>Queues a request. If that address is already on its way, these callbacks take the place of the earlier ones.</summary>
-    public void Load(string url, string path, string tag, Action<WebRequest, string>? onLoad, Action<float>? onProgress, bool remote)
+    /// <summary>
+    /// Queues a request. If that address is already on its way, these callbacks take the place of the earlier ones.
+    /// </summary>
+    public void Load(
+        string url, string path, string tag, Action<WebRequest, string>? onLoad, Action<float>? onProgress, bool remote)
     {
         if (!VersionLists.Admits(path))
         {

@@ -2,7 +2,9 @@ using Ringway.Game;
 
 namespace Quendra;
 
-/// <summary>The way into hot update: it keeps the version tables, serves each file from where it is, and fetches what is missing.</summary>
+/// <summary>
+/// The way into hot update: it keeps the version tables, serves each file from where it is, and fetches what is missing.
+/// </summary>
 public sealed partial class ResmgrNative : IDisposable
 {
     /// <summary>Seconds after which initialisation is reported although the server has not answered.</summary>
@@ -28,7 +30,8 @@ public sealed partial class ResmgrNative : IDisposable
     public RemoteVersion? verRemote { get; private set; }
 
     /// <summary>Builds the tables. When the server is late or fails, <paramref name="onInit"/> is called twice.</summary>
-    public void BeginInit(string remoteURL, Action<Exception?> onInit, IEnumerable<string> groups, int taskMaxCount, bool checkRemote)
+    public void BeginInit(
+        string remoteURL, Action<Exception?> onInit, IEnumerable<string> groups, int taskMaxCount, bool checkRemote)
     {
         GameLog.Info($"Resmgr Native Remote Url \n {remoteURL} \nTaskMaxCount {taskMaxCount}  CheckRemote {checkRemote}");
         (remoteurl, this.taskMaxCount) = (remoteURL, Math.Max(taskMaxCount, 1));
@@ -115,6 +118,7 @@ public sealed partial class ResmgrNative : IDisposable
             GameLog.Debug($"(ver)Server Down File--- Count = {group.filecount}, Hash = {group.hash}, Ver = {group.ver}");
 
         foreach (var table in verLocal.groups.Values)
-            GameLog.Debug($"(ver)Local File--- Count = {table.groupfilecount}, Hash = {table.grouphash}, Ver = {table.listverid}");
+            GameLog.Debug(
+                $"(ver)Local File--- Count = {table.groupfilecount}, Hash = {table.grouphash}, Ver = {table.listverid}");
     }
 }

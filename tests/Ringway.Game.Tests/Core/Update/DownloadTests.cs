@@ -39,7 +39,8 @@ public sealed class DownloadTests : IDisposable
         return device.Download(Music, Song, onProgress);
     }
 
-    void AssertCached(byte[] expected) => Assert.True(File.ReadAllBytes(device.Cached(SongPath)).AsSpan().SequenceEqual(expected));
+    void AssertCached(byte[] expected) =>
+        Assert.True(File.ReadAllBytes(device.Cached(SongPath)).AsSpan().SequenceEqual(expected));
 
     void Publish(int version, byte[] bytes)
     {

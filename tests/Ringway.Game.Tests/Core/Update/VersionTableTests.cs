@@ -9,7 +9,8 @@ public class VersionTableTests
 
     static Release Version(int number) => new Release(number).With(TablePath, $"version {number}");
 
-    static string[] Marked(Device device) => [.. device.Manager.GetNeedDownloadRes([Config, Music, "none"]).Select(file => file.name)];
+    static string[] Marked(Device device) =>
+        [.. device.Manager.GetNeedDownloadRes([Config, Music, "none"]).Select(file => file.name)];
 
     [Fact]
     public void Lists_are_read_in_all_their_forms()

@@ -25,7 +25,9 @@ public sealed class DownTaskRunner
     {
         (this.task, this.manager) = (task, manager);
         addresses = new Queue<string>(ServerAddress.Spellings(task.url));
-        expected = task.download && task.path.Split('/', 2) is [var group, var name] ? manager.GetResInfo(group, name)?.Stamp : null;
+        expected = task.download && task.path.Split('/', 2) is [var group, var name]
+            ? manager.GetResInfo(group, name)?.Stamp
+            : null;
 
         // With no hash to check the result by, bytes that an earlier task left could be those of another version.
         Start(afresh: expected is null);

@@ -3,7 +3,9 @@ using Ringway.Game;
 
 namespace Quendra;
 
-/// <summary>Reads and writes small files of the cache folder. The game runs without them, so a disk's fault is only logged.</summary>
+/// <summary>
+/// Reads and writes small files of the cache folder. The game runs without them, so a disk's fault is only logged.
+/// </summary>
 static class CacheFile
 {
     /// <summary>Empty when the file is missing or cannot be read.</summary>

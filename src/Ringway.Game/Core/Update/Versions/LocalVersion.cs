@@ -2,7 +2,9 @@ using Ringway.Game;
 
 namespace Quendra;
 
-/// <summary>The version tables of this device: the shipped lists, merged with those in the cache and those of the server.</summary>
+/// <summary>
+/// The version tables of this device: the shipped lists, merged with those in the cache and those of the server.
+/// </summary>
 public sealed class LocalVersion(ResmgrNative manager)
 {
     const string CachedIndex = "vercache.ver.txt";

@@ -45,7 +45,8 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
     }
 
     /// <summary>The file's line in a cached list.</summary>
-    public override string ToString() => $"{name}|{hash}|{size}|{(int)state + (needupdate ? (int)ResState.ResState_NeedUpdate : 0)}";
+    public override string ToString() =>
+        $"{name}|{hash}|{size}|{(int)state + (needupdate ? (int)ResState.ResState_NeedUpdate : 0)}";
 
     void Accept(byte[] data, bool save)
     {

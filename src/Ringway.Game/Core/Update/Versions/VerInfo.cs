@@ -38,7 +38,9 @@ public sealed class VerInfo(string group, string grouphash, int groupfilecount)
     public ResInfo AddRemote(string name, string hash, int size) =>
         Add(new ResInfo(group, name, hash, size) { state = ResState.ResState_UseRemote, needupdate = true });
 
-    /// <summary>Brings the shipped table into this cached one. A release newer than the cache wins for every file it lists.</summary>
+    /// <summary>
+    /// Brings the shipped table into this cached one. A release newer than the cache wins for every file it lists.
+    /// </summary>
     public void MergeEmbedded(VerInfo embedded)
     {
         foreach (var shipped in embedded.listfiles.Values)

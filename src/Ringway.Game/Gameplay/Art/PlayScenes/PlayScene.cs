@@ -98,7 +98,12 @@ static class PlayScene
         lights.Material = Lines(TrackOrder.Lights);
         return new SceneObject("LightObjs").With(
             lights,
-            new ModifyColorrrrr { gradient = RingColors, materials = [lights.Material], rendererColoPropertyName = [Material.Tint] });
+            new ModifyColorrrrr
+            {
+                gradient = RingColors,
+                materials = [lights.Material],
+                rendererColoPropertyName = [Material.Tint],
+            });
     }
 
     // The wave lies in the middle of a texture that is clear at both ends, and at rest is pushed out of the view.
