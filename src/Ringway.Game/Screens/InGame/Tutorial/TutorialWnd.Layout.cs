@@ -13,17 +13,17 @@ public sealed partial class TutorialWnd
     static SceneObject Layout() =>
         Box(nameof(TutorialWnd),
             Scrim("bg", opacity: 0.88f),
-            Card("card", DragLesson(), ColorLesson().Inactive()).Sized(Space.Dialog, 1120).At(0, 150).With(Motions.PopIn()),
-            ActionButton("CommonBtnItem").At(0, -540));
+            Card("card", DragLesson(), ColorLesson().Inactive()).Sized(Space.Dialog, 1240).At(0, 170).With(Motions.PopIn()),
+            ActionButton("CommonBtnItem").At(0, -560));
 
     static SceneObject DragLesson() =>
-        Lesson("imgNormal",
+        Lesson("imgNormal", "lesson_drag",
             [Box("first", Arc(Cyan, Swing), Verdict(true, Swing)), Box("second", Arc(Cyan, -Swing), Verdict(true, -Swing))],
             []);
 
     // The same two arcs come twice. In between, a gate turns the runner pink, and the other arc is the right one.
     static SceneObject ColorLesson() =>
-        Lesson("imgColor",
+        Lesson("imgColor", "lesson_color",
             [
                 Box("first", Arc(Cyan, Swing), Arc(Pink, -Swing), Verdict(true, Swing), Verdict(false, -Swing)),
                 Box("second", Arc(Cyan, Swing), Arc(Pink, -Swing), Verdict(false, Swing), Verdict(true, -Swing)),
@@ -31,7 +31,7 @@ public sealed partial class TutorialWnd
             ],
             [.. Approach("gate", from: 1.7f, arrival: 2.5f), new("dyed", Animated.Alpha, (2.45f, 0), (2.55f, 1), (4.6f, 1), (Loop, 0))]);
 
-    static SceneObject Lesson(string name, SceneObject[] oncoming, AnimationTrack[] extraTracks)
+    static SceneObject Lesson(string name, string words, SceneObject[] oncoming, AnimationTrack[] extraTracks)
     {
         AnimationTrack[] tracks =
         [
@@ -43,12 +43,13 @@ public sealed partial class TutorialWnd
         ];
         var runner = Box("arm", Runner("plain", Cyan), Runner("dyed", Pink).With(new CanvasGroup { Alpha = 0 }));
         return Box(name,
+            Caption("words", words, TextSize.Name).Sized(Space.DialogInner, 140).At(0, 510),
             Box("track", [Glow("depth", Palette.Purple.WithAlpha(0.2f), Diameter), PillOutline("circle", Palette.Faint), .. oncoming, runner])
-                .Sized(Diameter, Diameter).At(0, 140),
-            Pill("way", Palette.Faint).Sized(2 * HandReach + 64, 64).At(0, -340),
-            Icon("toLeft", "back", 56, Palette.Quiet).At(-HandReach - 80, -340),
-            Turned(Icon("toRight", "back", 56, Palette.Quiet).At(HandReach + 80, -340), 180),
-            Box("hand", Icon("touch", "disc", 56, Cyan), Icon("finger", "hand", 190).At(16, -78)).Sized(0, 0).At(0, -340))
+                .Sized(Diameter, Diameter).At(0, 56),
+            Pill("way", Palette.Faint).Sized(2 * HandReach + 64, 64).At(0, -410),
+            Icon("toLeft", "back", 56, Palette.Quiet).At(-HandReach - 80, -410),
+            Turned(Icon("toRight", "back", 56, Palette.Quiet).At(HandReach + 80, -410), 180),
+            Box("hand", Icon("touch", "disc", 56, Cyan), Icon("finger", "hand", 190).At(16, -78)).Sized(0, 0).At(0, -410))
             .With(new Animator { Clips = [new("Lesson", tracks) { Loops = true }] });
     }
 
