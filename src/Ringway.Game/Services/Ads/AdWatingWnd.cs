@@ -41,6 +41,5 @@ public sealed class AdWatingWnd : Window<AdWatingWnd>
     // Above every window, for a video may be asked for on any layer.
     [Resource(nameof(AdWatingWnd))]
     static SceneObject Layout() =>
-        Box(nameof(AdWatingWnd), Scrim("Scrim"), Spinner(size: 120).At(0, 80), Caption("Text", "ad_loading").At(0, -60))
-            .With(new Canvas { SortingOrder = 900 });
+        Dialog(nameof(AdWatingWnd), Spinner(size: 120), Caption("Text", "ad_loading")).With(new Canvas { SortingOrder = 900 });
 }

@@ -101,10 +101,10 @@ public sealed partial class SongItem
     static SceneObject Marks(float starSize, bool stacked = false)
     {
         var starRow = Row("stars", gap: 8, Enumerable.Range(0, 3).Select(i => StarMark($"star{i}", starSize)));
-        var mark = PillOutline("cornerMark", Color.Clear).Sized(starSize * 3 + 40, 46);
+        var mark = PillOutline("cornerMark", Color.Clear).Sized(starSize * 3 + 48, 50);
         mark.With(
             Pill("tint", Color.Clear).With(new ColorFollower { Source = mark.Require<Image>(), Opacity = 0.14f }),
-            Text("cornerMarkTxt", "", TextSize.Fine).Filling(left: 12, right: 12));
+            Text("cornerMarkTxt", "", TextSize.Small).Filling(left: 12, right: 12));
         return stacked
             ? Column("marks", gap: 14, starRow, mark).Having<ColumnLayout>(column => column.Align = Anchor.Left)
             : Row("marks", gap: 20, starRow, mark);
