@@ -4,7 +4,7 @@ public sealed class OwnMusicScreenTests
 {
     static readonly string[] Tracks =
     [
-        "Harbour Lights", "-é #1 100% \"live\"?", "夜の散歩", "رقصة القمر",
+        "Harbour Lights", "-é #1 100% \"live\"?", "夜の散歩", "رقصة القمر", "<size=200>a <b>c",
         "A very long name that somebody gave to a track on a rainy day (second take, extended version)",
     ];
 
@@ -28,7 +28,18 @@ public sealed class OwnMusicScreenTests
             game.AddMusic(name + ".wav", TestSounds.Tone(1.5, 440));
         game.Open<DIYSearchWnd>();
         game.Shoot(nameof(DIYSearchWnd));
-        game.ChooseMusic(Tracks[0]);
+        game.Type("SearchBox", "zzz");
+        game.Shoot("OwnMusicNoResult");
+        game.Tap("CleanTxtBtn");
+        game.ChooseMusic(Tracks[^1]);
         game.Shoot(nameof(DIYSongCofirmWnd));
+
+        // The track is too short for a song, and fails too soon for the spinner to be caught otherwise.
+        game.Find("DIYSongCofirmWnd/status").Require<ComToggle>().IsAtive = true;
+        game.Shoot("OwnMusicWorking");
+        game.Tap("DIYSongCofirmWnd/CommonBtnItem/frame");
+        game.RunsInRealTime = true;
+        game.RunUntilTold("over_30_seconds");
+        game.Shoot("OwnMusicTooShort");
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class TestGame
         throw new InvalidOperationException($"The list never shows song {songId}.");
 
         bool IsInView(SongItem card) =>
-            card.Object.ActiveSelf && card.sData?.SongId == songId && card.CanvasRect.WorldArea.Min.Y >= list.CanvasRect.WorldArea.Min.Y;
+            card.Object.ActiveSelf && card.sData?.SongId == songId
+            && card.CanvasRect.WorldArea.Min.Y >= list.CanvasRect.WorldArea.Min.Y;
     }
 }

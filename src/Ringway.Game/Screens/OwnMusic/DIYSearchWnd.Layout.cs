@@ -18,8 +18,8 @@ public sealed partial class DIYSearchWnd
                 Icon("icon", "folder", 36, Palette.Blue),
                 Text("folderTxt", size: TextSize.Small, color: Palette.Quiet).Light().Sized(0, 72).FittingWidth(max: 920))
                 .At(Anchor.Top, 0, -286),
-            ScrollArea.Layout("ScrollViewPlus", CanvasRect.Stretched(Space.Margin, ListBottom, Space.Margin, ListTop), Axis.Y).With(
-                new RandomGroupCircularScrollViewPlus { m_CellTemplates = [DIYSongItem.FileCell(), NoResultCell()], m_Spacing = 16 }),
+            CardList(DIYSongItem.FileCell(), NoResultCell()).Filling(Space.Margin, ListBottom, Space.Margin, ListTop)
+                .Having<RandomGroupCircularScrollViewPlus>(list => list.m_Spacing = 16),
             Notice("emptyLibrary", "folder", "own_music_empty").At(0, 160).Inactive())
         .With(Motions.FadeIn());
 

@@ -23,20 +23,19 @@ public sealed partial class DIYSearchWnd : Window<DIYSearchWnd>
         searchBox.Changed += Search;
         searchBox.Focus();
         masker = Require<Image>("Masker");
-        cleanTxtBtn = OnClick("CleanTxtBtn", () => searchBox.Text = "");
+        cleanTxtBtn = OnClick("CleanTxtBtn", ClearText);
         Require<Label>("folderTxt").Text = HostServices.Current.Activity.MusicFolder;
     }
 
     public void Search(string text)
     {
-        text = text.Trim(' ');
-        var words = text.ToLowerInvariant().Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        var words = SongSearch.Words(text);
         matchList.Clear();
         matchList.AddRange(
             from file in GlobalFunc.songsDIY
-            where words.Length == 0 || words.Any(file.Key.ToLowerInvariant().Contains)
+            where words.Length == 0 || SongSearch.Matches(file.Key, words)
             select file.Value);
-        if (matchList.Count == 0 && text != "")
+        if (matchList.Count == 0 && text.Trim(' ') != "")
             matchList.Add("");
 
         itemTypeList.Clear();
@@ -67,6 +66,12 @@ public sealed partial class DIYSearchWnd : Window<DIYSearchWnd>
         UIRoot.Required.StartRoutine(ListEverything());
         AnalyticHelper.FireEvent("show_scanning");
         return base.OnOpen();
+    }
+
+    void ClearText()
+    {
+        searchBox.Text = "";
+        searchBox.Focus();
     }
 
     IEnumerable<Wait> ListEverything()

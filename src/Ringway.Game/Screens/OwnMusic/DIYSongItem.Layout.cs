@@ -10,7 +10,8 @@ public sealed partial class DIYSongItem
 
     public static SceneObject EntryCell() =>
         Cell("OwnMusicEntry", Height,
-            Caption("nameTxt", "own_music_title", TextSize.Name, align: TextAlign.Left).Sized(TextWidth, 66).At(Anchor.Left, TextLeft, 46),
+            Caption("nameTxt", "own_music_title", TextSize.Name, align: TextAlign.Left)
+                .Sized(TextWidth, 66).At(Anchor.Left, TextLeft, 46),
             Button(),
             Outline("edge", Palette.Purple.WithAlpha(0.55f)),
             Cover(CoverSize).At(Anchor.Left, Inset, 0),
@@ -31,7 +32,8 @@ public sealed partial class DIYSongItem
                     .Sized(TextWidth, 44).At(Anchor.Left, TextLeft, 0),
                 Row("stars", gap: 6, marks).At(Anchor.Left, TextLeft, -60))
             .Having<DIYSongItem>(cell =>
-                (cell.tryState, cell.stars) = (preview.Require<ComToggle>(), marks.ConvertAll(mark => mark.Require<ComToggle>())));
+                (cell.tryState, cell.stars) =
+                    (preview.Require<ComToggle>(), marks.ConvertAll(mark => mark.Require<ComToggle>())));
     }
 
     // The button has no action of its own, so it lets a tap through to the cell.

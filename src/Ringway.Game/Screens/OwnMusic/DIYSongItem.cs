@@ -15,7 +15,9 @@ public sealed partial class DIYSongItem : ComListItem
     /// <summary>Binds the entry cell, which costs a video for each new song.</summary>
     public void SetDataToScanning()
     {
-        var model = DataManager.DIYADIsAlreadyPlay == 0 ? new BtnData("go", BtnType.Ad, ConstantData.PurpleBtn) : FreeButton("go");
+        var model = DataManager.DIYADIsAlreadyPlay == 0
+            ? new BtnData("go", BtnType.Ad, ConstantData.PurpleBtn)
+            : FreeButton("go");
         item.SetData(
             model.SetADPos("main_mysong", "mysong"),
             _ => StartRoutine(Enter()),
@@ -80,6 +82,9 @@ public sealed partial class DIYSongItem : ComListItem
 
     IEnumerable<Wait> Preview(ComToggle toggle)
     {
+        // Or the card of the song previewed before would light up again when it is next filled.
+        SoundManager.Instance.SetTrySongData(null);
+
         // A missing file can be reported before the toggle's turn to light up has come.
         var hasFailed = false;
         GlobalFunc.TryMusicDIY(songData!.File, onFailed: () => (hasFailed, toggle.IsAtive) = (true, false));

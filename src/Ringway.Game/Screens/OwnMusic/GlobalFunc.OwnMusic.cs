@@ -59,7 +59,8 @@ public static partial class GlobalFunc
         SoundAssetManager.Instance.PreLoadDIY(path, () => SoundManager.Instance.PlayMusicDIY(loop: true, startTime: 0), onFailed);
 
     static void TellWhereMusicBelongs(string folder) => MessageBoxWnd.Instance.ShowTopLayer(
-        $"{UILocalization.Name("own_music_no_folder")}\n{folder}", MessageBoxWnd.Style.OK, "", "", UILocalization.Name("own_music_title"));
+        $"{UILocalization.Name("own_music_no_folder")}\n{folder}",
+        MessageBoxWnd.Style.OK, "", "", UILocalization.Name("own_music_title"));
 
     sealed class OwnMusicState
     {

@@ -17,7 +17,8 @@ public sealed class SongImport : Component
     static void Initialize()
     {
         var holder = Application.Local<Holder>();
-        holder.Instance = holder.Instance.OrNull() ?? (Scenes.Find(ObjectName) ?? SceneObject.Create(ObjectName)).GetOrAdd<SongImport>();
+        holder.Instance = holder.Instance.OrNull()
+            ?? (Scenes.Find(ObjectName) ?? SceneObject.Create(ObjectName)).GetOrAdd<SongImport>();
     }
 
     sealed class Holder

@@ -10,11 +10,7 @@ public sealed partial class SongListWnd
 
     Routine? ownSongLoad;
 
-    public void GetDIYSongs()
-    {
-        diyPaths.Clear();
-        diyPaths.AddRange(GlobalFunc.GetDIYSongs().Select(song => new ListItemData(song)));
-    }
+    public void GetDIYSongs() => diyPaths = GetCorrectList(GlobalFunc.GetDIYSongs());
 
     /// <summary>Makes a song of a file and plays it, in place of any file that is still being worked on.</summary>
     public void StartDIY(string path)
@@ -81,7 +77,7 @@ public sealed partial class SongListWnd
 
         var song = StoreOwnSong(clip.Name, path);
         yield return Wait.Seconds(OwnSongStartSeconds);
-        if (!bControl.Exists())
+        if (!bControl.Exists() || !SongStart.Begin())
             yield break;
 
         DataManager.PlaySong = song;

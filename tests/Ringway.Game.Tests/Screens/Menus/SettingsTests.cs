@@ -120,5 +120,25 @@ public sealed class SettingsTests
         Assert.Equal(36 * 1.3f, Utils.GetUsefulAngle(Gamer.Instance.playerRotater.Angle - before), tolerance: 1);
     }
 
+    [Fact]
+    public void After_the_practice_run_the_main_menu_leads_to_a_song_again()
+    {
+        using var game = TestGame.InSongList();
+        game.Tap("UIMainMenu/SettingsTab");
+        game.Run(0.5);
+        game.Choose("Sensitive");
+        game.RunUntil(() => Gamer.Current is SettingGamer { PassedTime: > 1 });
+        game.Tap("SensitivityWnd/CommonBtnItem");
+        game.Run(1);
+
+        game.Tap("UIMainMenu/SongsTab");
+        game.Run(1);
+        Assert.False(game.CanTap("SensitivityWnd/leftArrow") || game.CanTap("SensitivityWnd/CommonBtnItem"));
+        game.Tap(game.ScrollToCard(ConstantData.firstSongId).btn0.frame.Object);
+
+        game.RunUntilOpen<PrepareWnd>();
+        Assert.IsNotType<SettingGamer>(Gamer.Instance);
+    }
+
     static string TextOf(TestGame game, string name) => game.Find(name).Require<Label>().Text;
 }

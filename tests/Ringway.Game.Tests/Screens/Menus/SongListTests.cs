@@ -58,6 +58,48 @@ public sealed class SongListTests
     }
 
     [Fact]
+    public void Closing_the_search_during_a_preview_brings_the_menu_music_back()
+    {
+        using var game = TestGame.InSongList();
+        game.Tap("SongListWnd/Search");
+        game.Run(0.5);
+        game.Tap("SearchWnd/playState");
+        game.RunUntil(() => SoundManager.Instance.curTryState == TryState.playing);
+
+        game.Tap("cancelRaycaster");
+        game.Run(0.5);
+
+        Assert.Null(SoundManager.Instance.trySongData);
+        Assert.True(SoundManager.Instance.GetIsPlaying());
+    }
+
+    [Theory]
+    [InlineData("SongListWnd/ScrollViewPlus")]
+    [InlineData("SongListWnd/HeaderView")]
+    public void The_wheel_folds_the_header_before_the_list_moves_and_the_fold_outlasts_a_restart(string under)
+    {
+        using var game = TestGame.InSongList();
+
+        Assert.Equal((SongListWnd.maxY, 0), Turn(-2));
+        Assert.Equal((SongListWnd.maxY, 180), Turn(-1));
+        Assert.Equal((SongListWnd.maxY, 0), Turn(3));
+        Assert.Equal((365, 0), Turn(1));
+
+        game.Tap("UIMainMenu/ShopTab");
+        game.Restart();
+        game.Run(1.5);
+        Assert.Equal(365, SongListWnd.Instance.topRt.AnchoredPosition.Y, tolerance: 0.5f);
+        Assert.Equal((SongListWnd.minY, 0), Turn(5));
+
+        (float Header, float List) Turn(int notches)
+        {
+            game.Wheel(under, notches);
+            var window = SongListWnd.Instance;
+            return (MathF.Round(window.topRt.AnchoredPosition.Y), MathF.Round(window.scroll.GetContentRectTransformPos().Y));
+        }
+    }
+
+    [Fact]
     public void A_liked_song_is_on_the_favorite_tab_until_its_heart_is_tapped_again()
     {
         using var game = TestGame.InSongList();
@@ -75,7 +117,7 @@ public sealed class SongListTests
     {
         using var game = TestGame.InSongList();
         var window = SongListWnd.Instance;
-        game.ScrollToCard(PaidSong);
+        window.scroll.ForceSetContentPos(new(0, 800));
         game.Run(1);
         var position = window.scroll.GetContentRectTransformPos().Y;
 
@@ -93,7 +135,8 @@ public sealed class SongListTests
     public void The_main_menu_shows_one_window_at_a_time_and_the_shop_loses_its_red_point()
     {
         using var game = TestGame.InSongList();
-        foreach (var (tab, window) in new[] { ("ShopTab", "ShopWnd"), ("SettingsTab", "SettingWnd"), ("SongsTab", "SongListWnd") })
+        (string, string)[] tabs = [("ShopTab", "ShopWnd"), ("SettingsTab", "SettingWnd"), ("SongsTab", "SongListWnd")];
+        foreach (var (tab, window) in tabs)
         {
             game.Tap("UIMainMenu/" + tab);
             game.Run(0.5);
@@ -102,6 +145,33 @@ public sealed class SongListTests
 
         game.Restart();
         Assert.Equal(0, GlobalFunc.IsSonglistShopItemRedPoint);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "")]
+    [InlineData(0, 1, "SongsTab")]
+    [InlineData(1, 0, "ShopTab SettingsTab SongsTab")]
+    public void A_switch_of_tabs_brings_an_interstitial_as_the_remote_values_say(int onSwitch, int onBack, string expected)
+    {
+        using var game = TestGame.InSongList(_ =>
+        {
+            Saved.Set(onSwitch, "Dorv_Ad_Show_SwitchTab");
+            Saved.Set(onBack, "Dorv_Ad_Show_BackMain");
+        });
+
+        List<string> advertised = [];
+        foreach (var tab in (string[])["ShopTab", "ShopTab", "SettingsTab", "SongsTab", "SongsTab"])
+        {
+            DataManager.PlayCountForAd = 2;
+            game.Tap("UIMainMenu/" + tab);
+            game.Run(0.5);
+            if (game.Application.IsCovered)
+                advertised.Add(tab);
+
+            game.CloseAdIfAny();
+        }
+
+        Assert.Equal(expected, string.Join(' ', advertised));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class OwnMusicFlowTests : IDisposable
     [Fact]
     public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis()
     {
-        const string name = "-é #1 100% 'a'?";
+        const string name = "-é #1 100%20 'a' \"夜\" رقص {0}?";
         game.AddMusic($"album/{name}.mp3", Track());
 
         TapCell(cell => cell.tryState is null);
@@ -106,6 +106,39 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.Tap(Go);
         WaitForWork(() => Gamer.Current is not null);
         Assert.Equal("good", Assert.Single(GlobalFunc.GetDIYSongs()).Name);
+    }
+
+    [Fact]
+    public void One_preview_plays_at_a_time_be_it_of_an_own_song_or_of_the_catalogue()
+    {
+        foreach (var name in (string[])["a", "b"])
+        {
+            var path = game.AddMusic(name + ".wav", TestSounds.Tone(5, 440));
+            new DIYData { songId = GlobalFunc.GetDIYSongId(name), audioPath = "file://" + path }.WriteToPresis();
+            DIYNotesWriter.write(name + ".txt", [], NoteAssetManager.Instance.DIYNotePath);
+        }
+
+        game.Restart();
+        game.Run(1.5);
+        game.Tap("Tabs/Favorite");
+        var (daily, sound) = (SongListWnd.Instance.dailyItem!.playState, SoundManager.Instance);
+        var (a, b) = (ToggleOf("a"), ToggleOf("b"));
+
+        Assert.Equal((true, false, false), Preview(a, () => sound.audioSource.Clip?.Name == "a"));
+        Assert.Equal((false, false, true), Preview(daily, () => sound.curTryState == TryState.playing));
+        Assert.Equal((false, true, false), Preview(b, () => sound.audioSource.Clip?.Name == "b"));
+        SongListWnd.Instance.AddDailyItem();
+        Assert.Equal((false, false, false), Preview(b, () => !sound.GetIsPlaying()));
+
+        ComToggle ToggleOf(string name) => Scenes.FindAll<DIYSongItem>().Single(cell => cell.songData?.Name == name).tryState!;
+
+        (bool, bool, bool) Preview(ComToggle toggle, Func<bool> isHeard)
+        {
+            game.Tap(toggle.Object);
+            WaitForWork(isHeard);
+            game.RunFrames(2);
+            return (a.IsAtive, b.IsAtive, daily.IsAtive);
+        }
     }
 
     [Fact]

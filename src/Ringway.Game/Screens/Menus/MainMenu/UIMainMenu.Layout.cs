@@ -23,6 +23,8 @@ public sealed partial class UIMainMenu
             .Sized(TabWidth, Space.MainMenu).Pressable().With(new Toggle());
 
     static SceneObject TabState(string name, string icon, string key, Color color, float alpha) =>
-        Box(name, Icon("icon", icon, 76, color).At(0, 16), Caption("Text", key, TextSize.Small, color).Sized(TabWidth - 40, 46).At(0, -52))
+        Box(name,
+            Icon("icon", icon, 76, color).At(0, 16),
+            Caption("Text", key, TextSize.Small, color).Sized(TabWidth - 40, 46).At(0, -52))
             .With(new CanvasGroup { Alpha = alpha });
 }

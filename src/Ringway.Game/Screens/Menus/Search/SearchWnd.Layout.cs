@@ -17,5 +17,6 @@ public sealed partial class SearchWnd
             Box("Results", CardList(
                 SongItem.Cell(),
                 ListHeading("Popular", "crown", "search_popular"),
-                ListNote("NoResult", "search", "search_no_result"))).Filling(Space.Margin, 0, Space.Margin, 172).With(Motions.FadeIn()));
+                ListNote("NoResult", "search", "search_no_result")))
+                .Filling(Space.Margin, 0, Space.Margin, 172).With(Motions.FadeIn()));
 }

@@ -48,7 +48,14 @@ public sealed partial class SearchWnd : Window<SearchWnd>
     /// <summary>Does nothing: a card's own controls hear its clicks.</summary>
     public void ClickCallBack(SceneObject cell, int index) { }
 
-    public void OnClickClose(PointerEvent pointer) => Close();
+    public void OnClickClose(PointerEvent pointer)
+    {
+        // A card ends its preview as it goes, which is too late for the song list to find silence and start its music.
+        if (Root.GetAllInTree<SongItem>().Any(card => card.playState.IsAtive))
+            GlobalFunc.TryMusicEnd();
+
+        Close();
+    }
 
     protected override bool OnOpen()
     {

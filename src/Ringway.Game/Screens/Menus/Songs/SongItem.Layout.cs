@@ -33,7 +33,8 @@ public sealed partial class SongItem
         const float left = 372;
         return Assemble(name, FeatureHeight,
             Cover(304).At(Anchor.Left, 36, 0),
-            Caption("Heading", "song_of_the_day", TextSize.Fine, Palette.Yellow, TextAlign.Left).Sized(590, 40).At(Anchor.Left, left, 128),
+            Caption("Heading", "song_of_the_day", TextSize.Fine, Palette.Yellow, TextAlign.Left)
+                .Sized(590, 40).At(Anchor.Left, left, 128),
             SongName(TextSize.Title, 590).At(Anchor.Left, left, 68),
             Byline(34, 360).At(Anchor.Left, left, 4),
             Marks(52, stacked: true).At(Anchor.BottomLeft, left - 2, 36),
@@ -80,22 +81,29 @@ public sealed partial class SongItem
             Icon("coverImg", "IconImg/common_default_head", size),
             Rounded("downLoadProgress", Palette.Night.WithAlpha(0.75f), radius: size * 0.14f)
                 .Having<Image>(image => (image.Fill, image.FillAmount) = (ImageFill.FromTop, 0)),
-            TwoState("playState", Badge("on", "pause", Palette.Blue, size), Badge("off", "play", Palette.Night.WithAlpha(0.6f), size)),
+            TwoState("playState",
+                Badge("on", "pause", Palette.Blue, size),
+                Badge("off", "play", Palette.Night.WithAlpha(0.6f), size)),
             Ribbon("newMark", "song_new"),
             Ribbon("hotMark", "tab_hot")).Sized(size, size);
 
     static SceneObject Badge(string name, string icon, Color color, float coverSize) =>
-        Box(name, Icon("disc", "disc", 56, color).At(Anchor.BottomRight, -8, 8).With(Icon("icon", icon, 28, Palette.InkOn(color))))
+        Box(name,
+            Icon("disc", "disc", 56, color).At(Anchor.BottomRight, -8, 8).With(Icon("icon", icon, 28, Palette.InkOn(color))))
             .Sized(coverSize, coverSize);
 
     static SceneObject Ribbon(string name, string key) =>
-        Pill(name, Palette.Purple).Sized(112, 42).At(Anchor.TopLeft, -10, 10).With(Caption("Text", key, TextSize.Fine).Sized(96, 40)).Inactive();
+        Pill(name, Palette.Purple).Sized(112, 42).At(Anchor.TopLeft, -10, 10)
+            .With(Caption("Text", key, TextSize.Fine).Sized(96, 40)).Inactive();
 
-    static SceneObject SongName(float size, float width) => Text("songNameTxt", "", size, align: TextAlign.Left).Sized(width, size * 1.4f);
+    static SceneObject SongName(float size, float width) =>
+        Text("songNameTxt", "", size, align: TextAlign.Left).Sized(width, size * 1.4f);
 
     static SceneObject Byline(float size, float width) =>
         Row("byline", gap: 10,
-            Row("level", gap: 10, Text("lvTxt", "", size, Palette.Quiet).FittingWidth(), Icon("dot", "disc", 6, Palette.Quiet)).Inactive(),
+            Row("level", gap: 10,
+                Text("lvTxt", "", size, Palette.Quiet).FittingWidth(),
+                Icon("dot", "disc", 6, Palette.Quiet)).Inactive(),
             Text("authorTxt", "", size, Palette.Quiet).FittingWidth(max: width - 100));
 
     static SceneObject Marks(float starSize, bool stacked = false)
@@ -111,7 +119,8 @@ public sealed partial class SongItem
     }
 
     static SceneObject UnlockHint(float width) =>
-        Box("unlockHint", Text("needCompleteLevelTxt", "", 32, Palette.Blue, TextAlign.Left).Filling()).Sized(width, 52).Inactive();
+        Box("unlockHint", Text("needCompleteLevelTxt", "", 32, Palette.Blue, TextAlign.Left).Filling())
+            .Sized(width, 52).Inactive();
 
     static SceneObject Actions() =>
         Row("actions", gap: 4,

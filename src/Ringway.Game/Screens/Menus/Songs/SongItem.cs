@@ -22,7 +22,8 @@ public sealed partial class SongItem : ComListItem
     static Font SystemFont => FontManager.GetFont(DataManager.SystemLanguage, FontType.Normal);
 
     /// <summary>The font that can write a song's name and author.</summary>
-    public static Font FontOf(SongData song) => song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, FontType.Normal) : SystemFont;
+    public static Font FontOf(SongData song) =>
+        song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, FontType.Normal) : SystemFont;
 
     public override void SetData(ListItemData data)
     {
@@ -96,7 +97,8 @@ public sealed partial class SongItem : ComListItem
         }
         else if (sData is { } song)
         {
-            GlobalFunc.TryMusicStart(song, loop: true, song.TryStart, song.TryEnd, progress => song.downLoadProgress = 1 - progress);
+            GlobalFunc.TryMusicStart(song, loop: true, song.TryStart, song.TryEnd,
+                progress => song.downLoadProgress = 1 - progress);
         }
     }
 

@@ -24,7 +24,8 @@ public sealed partial class SongListWnd
         return Box("Top",
             SongItem.Feature("DailySongItem").At(Anchor.Bottom, 0, 232),
             NowPlaying().Across(Anchor.Bottom, 128, 80),
-            Row("Tabs", gap: 24, Tab("Main", "tab_main", tabs), Tab("Hot", "tab_hot", tabs), Tab("Favorite", "tab_favorite", tabs))
+            Row("Tabs", gap: 24,
+                Tab("Main", "tab_main", tabs), Tab("Hot", "tab_hot", tabs), Tab("Favorite", "tab_favorite", tabs))
                 .At(Anchor.BottomLeft, 4, 22).With(tabs),
             IconButton("Search", "search", 68).At(Anchor.BottomRight, 0, 18))
             .Across(Anchor.Top, minY, minY - UnfoldedListSize - Space.TopBar, Space.Margin);

@@ -21,7 +21,8 @@ public sealed partial class SongListWnd : Window<SongListWnd>
     SceneObject dailyRewardBtn = null!, searchBtn = null!;
     bool hasShownList;
 
-    public static List<ListItemData> GetCorrectList(IEnumerable<SongData> songs) => [.. songs.Select(song => new ListItemData(song))];
+    public static List<ListItemData> GetCorrectList(IEnumerable<SongData> songs) =>
+        [.. songs.Select(song => new ListItemData(song))];
 
     public static List<int> GetItemTypeList(List<ListItemData> rows) => [.. rows.Select(_ => SongCell)];
 
@@ -52,7 +53,8 @@ public sealed partial class SongListWnd : Window<SongListWnd>
 
     public void RefreshLikeList()
     {
-        mySongTypeList = [OwnEntryCell, .. diyPaths.Select(_ => OwnSongCell), DividerCell, .. GetItemTypeList(likeList), ClosingCell];
+        mySongTypeList =
+            [OwnEntryCell, .. diyPaths.Select(_ => OwnSongCell), DividerCell, .. GetItemTypeList(likeList), ClosingCell];
         ShowTab(LikeTab, SetLikeSongDataCallBack, mySongTypeList);
     }
 

@@ -55,7 +55,13 @@ public static class SongStart
         {
             ["btn_position"] = PlacementOf(song),
             ["btn_position_type"] = PlacementType,
-            ["method"] = paidBy switch { BtnType.Normal => "play", BtnType.Ad => "adplay", BtnType.Diamond => "diamondplay", _ => "" },
+            ["method"] = paidBy switch
+            {
+                BtnType.Normal => "play",
+                BtnType.Ad => "adplay",
+                BtnType.Diamond => "diamondplay",
+                _ => "",
+            },
         });
     }
 
