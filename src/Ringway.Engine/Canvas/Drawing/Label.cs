@@ -13,6 +13,7 @@ public class Label : Graphic, IContentSize
     public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
     public TextAlign Align { get => Style.Align; set => Style = Style with { Align = value }; }
     public TextFit Fit { get => Style.Fit; set => Style = Style with { Fit = value }; }
+    public bool RichText { get => Style.RichText; set => Style = Style with { RichText = value }; }
 
     /// <summary>The width at full size, unwrapped.</summary>
     public float PreferredWidth => Shaped().PreferredWidth;

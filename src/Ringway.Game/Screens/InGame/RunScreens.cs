@@ -8,7 +8,7 @@ static class RunScreens
     public static bool HasChestKeys => DataManager.OtherChannel != "NoKey";
 
     public static void ShowName(Label label, SongData song) =>
-        (label.Text, label.Font) = (song.Name, song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, 0) : PlayerFont);
+        (label.Text, label.Font, label.RichText) = (song.Name, SongItem.FontOf(song), false);
 
     public static List<ComToggle> FindKeys(SceneObject window) =>
         [.. Enumerable.Range(0, 3).Select(i => window.Find("Key" + i)!.Require<ComToggle>())];

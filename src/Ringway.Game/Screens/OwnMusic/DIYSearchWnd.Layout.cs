@@ -16,7 +16,8 @@ public sealed partial class DIYSearchWnd
                 IconButton("CleanTxtBtn", "close", 36, Palette.Quiet).At(Anchor.Right, -8, 0)),
             Row("folder", gap: 14,
                 Icon("icon", "folder", 36, Palette.Blue),
-                Text("folderTxt", size: TextSize.Small, color: Palette.Quiet).Light().Sized(0, 72).FittingWidth(max: 920))
+                Text("folderTxt", size: TextSize.Small, color: Palette.Quiet).Light().Verbatim()
+                    .Sized(0, 72).FittingWidth(max: 920))
                 .At(Anchor.Top, 0, -286),
             CardList(DIYSongItem.FileCell(), NoResultCell()).Filling(Space.Margin, ListBottom, Space.Margin, ListTop)
                 .Having<RandomGroupCircularScrollViewPlus>(list => list.m_Spacing = 16),

@@ -10,7 +10,7 @@ public sealed partial class DIYSongCofirmWnd
             Box("art",
                 Glow("glow", Palette.Purple.WithAlpha(0.45f), 620).With(Motions.Breathe()),
                 DIYSongItem.Cover(320)).Sized(320, 340),
-            Paragraph("musicNameTxt", size: 52).Heavy(),
+            Paragraph("musicNameTxt", size: 52).Heavy().Verbatim(),
             TwoState("status",
                 on: Row("working", gap: 28, Spinner(56), Status("own_music_listening", Palette.Blue).FittingWidth(max: 660)),
                 off: Status("own_music_confirm", Palette.Quiet)),

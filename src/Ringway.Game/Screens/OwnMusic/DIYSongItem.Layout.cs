@@ -51,7 +51,7 @@ public sealed partial class DIYSongItem
             .Having<Image>(image => image.IsHitTarget = true)
             .With(new DIYSongItem { nameTxt = title.Require<Label>(), item = button.Require<ButtonItem>() });
 
-    static SceneObject NameLine(float size) => Text("nameTxt", size: size, align: TextAlign.Left);
+    static SceneObject NameLine(float size) => Text("nameTxt", size: size, align: TextAlign.Left).Verbatim();
 
     static SceneObject Button() => ActionButton("item", width: 232, height: 84).At(Anchor.Right, -28, 0);
 

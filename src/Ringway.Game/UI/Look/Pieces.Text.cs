@@ -27,6 +27,9 @@ public static partial class Pieces
 
     public static SceneObject Light(this SceneObject text) => text.Having<Label>(label => label.Font = Font.Medium);
 
+    /// <summary>For a text from outside, such as a file's name, whose angle brackets are no markup.</summary>
+    public static SceneObject Verbatim(this SceneObject text) => text.Having<Label>(label => label.RichText = false);
+
     static SceneObject Localised(this SceneObject text, string? key) =>
         key is null ? text : text.With(new LocalizationText { key = key });
 }

@@ -14,6 +14,9 @@ public sealed class OwnMusicFlowTests : IDisposable
 
     bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 
+    static void AssertShownAsItStands(string name) => Assert.Equal(
+        [false], Scenes.FindAll<Label>().Where(label => label.Text == name).Select(label => label.RichText).Distinct());
+
     void TapCell(Func<DIYSongItem, bool> which) =>
         game.Tap(Scenes.FindAll<DIYSongItem>().First(cell => cell.Object.ActiveSelf && which(cell)).item.frame.Object);
 
@@ -30,6 +33,7 @@ public sealed class OwnMusicFlowTests : IDisposable
         WaitForWork(() => Gamer.Current is not null);
         game.RunUntilBuilt();
         Assert.Equal(name, DataManager.PlaySong!.Name);
+        AssertShownAsItStands(name);
         new Bot(game.StartRun()).PlayToEnd();
         Assert.True(Gamer.Instance.PassedTime > 25);
     }
@@ -37,7 +41,7 @@ public sealed class OwnMusicFlowTests : IDisposable
     [Fact]
     public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis()
     {
-        const string name = "-é #1 100%20 'a' \"夜\" رقص {0}?";
+        const string name = "-é #1 100%20 'a' \"夜\" رقص <b>{0}?";
         game.AddMusic($"album/{name}.mp3", Track());
 
         TapCell(cell => cell.tryState is null);
@@ -47,6 +51,7 @@ public sealed class OwnMusicFlowTests : IDisposable
         Assert.Equal(1, DataManager.DIYADIsAlreadyPlay);
         game.Type("SearchBox", "100%");
         game.ChooseMusic(name);
+        AssertShownAsItStands(name);
         game.Tap(Go);
         game.Tap(Go);
         PlayToTheEnd(name);
