@@ -3,8 +3,6 @@ namespace Ringway.Game;
 /// <summary>What the windows before, during and after a run do alike.</summary>
 static class RunScreens
 {
-    public static Font PlayerFont => FontManager.GetFont(DataManager.SystemLanguage, 0);
-
     public static bool HasChestKeys => DataManager.OtherChannel != "NoKey";
 
     public static void ShowName(Label label, SongData song) =>

@@ -53,7 +53,7 @@ public sealed class ButtonItem : Component, IAdRewarded
             return;
 
         txt.Text = model.localizationKey == "" ? model.btnTxt : UILocalization.Name(model.localizationKey) + model.btnTxt;
-        txt.Font = FontManager.GetFont(DataManager.SystemLanguage, 0);
+        txt.Font = FontManager.PlayerFont;
     }
 
     public void ClickEvent(PointerEvent? data)

@@ -9,6 +9,9 @@ public sealed class FontManager(Font defaultFont, List<FontGroup> fontGroups)
 
     public List<FontGroup> FontGroups { get; } = fontGroups;
 
+    /// <summary>The normal font of the system's language.</summary>
+    public static Font PlayerFont => GetFont(DataManager.SystemLanguage, FontType.Normal);
+
     static FontManager mFontManager => Application.Local<Loaded>().Asset ??= Load();
 
     public static void Initialize() => mFontManager.FillMap();

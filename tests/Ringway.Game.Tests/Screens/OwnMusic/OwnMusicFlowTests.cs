@@ -28,6 +28,20 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.RunsInRealTime = false;
     }
 
+    void ShowFavoritesWithOwnSongs(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var path = "file://" + game.AddMusic(name + ".wav", TestSounds.Tone(5, 440));
+            new DIYData { songId = GlobalFunc.GetDIYSongId(name), audioPath = path, noteName = name, speed = 20 }.WriteToPresis();
+            DIYNotesWriter.write(name + ".txt", [], NoteAssetManager.Instance.DIYNotePath);
+        }
+
+        game.Restart();
+        game.Run(1.5);
+        game.Tap("Tabs/Favorite");
+    }
+
     void PlayToTheEnd(string name)
     {
         WaitForWork(() => Gamer.Current is not null);
@@ -89,15 +103,18 @@ public sealed class OwnMusicFlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("unable_to_find_mp3_file")]
-    [InlineData("over_30_seconds")]
-    public void A_file_that_gives_no_song_says_why_and_the_next_one_works(string toast)
+    [InlineData("gone", "unable_to_find_mp3_file")]
+    [InlineData("emptied", "unable_to_find_mp3_file")]
+    [InlineData("short", "over_30_seconds")]
+    public void A_file_that_gives_no_song_says_why_and_the_next_one_works(string fault, string toast)
     {
         var bad = game.AddMusic("bad.wav", Track(seconds: 5));
         game.AddMusic("good.wav", Track());
         game.Open<DIYSearchWnd>();
-        if (toast == "unable_to_find_mp3_file")
+        if (fault == "gone")
             File.Delete(bad);
+        else if (fault == "emptied")
+            File.WriteAllBytes(bad, []);
 
         game.ChooseMusic("bad");
         game.Tap(Go);
@@ -116,16 +133,7 @@ public sealed class OwnMusicFlowTests : IDisposable
     [Fact]
     public void One_preview_plays_at_a_time_be_it_of_an_own_song_or_of_the_catalogue()
     {
-        foreach (var name in (string[])["a", "b"])
-        {
-            var path = game.AddMusic(name + ".wav", TestSounds.Tone(5, 440));
-            new DIYData { songId = GlobalFunc.GetDIYSongId(name), audioPath = "file://" + path }.WriteToPresis();
-            DIYNotesWriter.write(name + ".txt", [], NoteAssetManager.Instance.DIYNotePath);
-        }
-
-        game.Restart();
-        game.Run(1.5);
-        game.Tap("Tabs/Favorite");
+        ShowFavoritesWithOwnSongs("a", "b");
         var (daily, sound) = (SongListWnd.Instance.dailyItem!.playState, SoundManager.Instance);
         var (a, b) = (ToggleOf("a"), ToggleOf("b"));
 
@@ -144,6 +152,45 @@ public sealed class OwnMusicFlowTests : IDisposable
             game.RunFrames(2);
             return (a.IsAtive, b.IsAtive, daily.IsAtive);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Playing_a_song_whose_file_is_gone_leads_back_to_a_list_without_it(bool previewsFirst)
+    {
+        ShowFavoritesWithOwnSongs("a");
+        File.Delete(Path.Combine(game.MusicFolder, "a.wav"));
+        game.RunsInRealTime = true;
+        if (previewsFirst)
+        {
+            game.Tap("tryState");
+            game.RunUntilTold("unable_to_find_mp3_file");
+            Assert.False(game.Find("tryState").Require<ComToggle>().IsAtive);
+        }
+
+        TapCell(cell => cell.songData is not null);
+        while (!(SongListWnd.Exist && SongListWnd.Instance.diyPaths.Count == 0) && Time.FrameCount < 600)
+            game.StepUnchecked();
+        game.TakeFaults();
+
+        Assert.Empty(SongListWnd.Instance.diyPaths);
+        game.RunUntil(() => game.CanTap("Tabs/Main") && game.CanTap("UIMainMenu/ShopTab"), seconds: 3);
+    }
+
+    [Theory]
+    [InlineData("not_mp3", false)]
+    [InlineData("/music/a.mp3", true)]
+    public void An_imported_file_is_offered_for_confirmation(string path, bool isOffered)
+    {
+        SongImport.Import();
+        SongImport.Import();
+
+        Assert.Single(Scenes.FindAll<SongImport>()).onSongExportFinish(path);
+        game.TakeFaults();
+        game.Run(0.5);
+
+        Assert.Equal(isOffered, DIYSongCofirmWnd.Exist);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed partial class IngameWnd
     void PlayTextAnimation(Label text, string word)
     {
         popTweeners?.Kill();
-        (text.Text, text.Font) = (word, RunScreens.PlayerFont);
+        (text.Text, text.Font) = (word, FontManager.PlayerFont);
         popTweeners = StartPlayTextAnimation(text.Object.Parent!);
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class PrepareWnd
     void NeedStarUnlockView(int stars)
     {
         ShowOffer(needStarTxt);
-        (needStarTxt.Font, needStarTxt.Text) = (RunScreens.PlayerFont, UILocalization.Name("unlock_when_x_stars", stars));
+        (needStarTxt.Font, needStarTxt.Text) = (FontManager.PlayerFont, UILocalization.Name("unlock_when_x_stars", stars));
     }
 
     /// <summary>Shows one of the three things that can stand under a carousel, or none.</summary>

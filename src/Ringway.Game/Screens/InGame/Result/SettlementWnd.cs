@@ -119,7 +119,7 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
             _ => (null, Color.Clear),
         };
         (cornerMark.Color, cornerMarkTxt.Color) = (color, color.WithAlpha(0.7f));
-        (cornerMarkTxt.Text, cornerMarkTxt.Font) = (key is null ? "" : UILocalization.Name(key), RunScreens.PlayerFont);
+        (cornerMarkTxt.Text, cornerMarkTxt.Font) = (key is null ? "" : UILocalization.Name(key), FontManager.PlayerFont);
     }
 
     void StartAnimation() => UIRoot.Required.StartRoutine(StarAnimation(Gamer.Instance.starCount));

@@ -88,7 +88,7 @@ public partial class RewardItem : ComListItem
     protected void SetIcon(string name) => ImageUtil.SetImageNativeSize(name, itemIcon).CanvasRect.Size *= iconScale;
 
     static void Write(Label label, string text) =>
-        (label.Text, label.Font) = (text, FontManager.GetFont(DataManager.SystemLanguage, 0));
+        (label.Text, label.Font) = (text, FontManager.PlayerFont);
 
     void ShowCurrency(string icon)
     {

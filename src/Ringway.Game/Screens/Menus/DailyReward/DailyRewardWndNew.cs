@@ -33,7 +33,7 @@ public sealed partial class DailyRewardWndNew : Window<DailyRewardWndNew>
         songItem = Require<RewardItem>("SongItem");
         reviveItem = Require<RewardItem>("ReviveCoinItem");
         (btn, tipsTxt) = (Require<ButtonItem>("CommonBtnItem"), Require<Label>("tipTxt"));
-        tipsTxt.Font = FontManager.GetFont(DataManager.SystemLanguage, 0);
+        tipsTxt.Font = FontManager.PlayerFont;
         OnClick("CloseRaycast", CloseEvent);
         OnClick("CloseBtn", CloseEvent);
         SetItemsData();

@@ -47,7 +47,7 @@ public partial class ShopItem : ComListItem
         if (advanceTxt is null)
             return;
 
-        advanceTxt.Font = FontManager.GetFont(DataManager.SystemLanguage, 0);
+        advanceTxt.Font = FontManager.PlayerFont;
         advanceTxt.Text = UILocalization.Name("unlock_when_x_stars", stars);
         advanceTxt.DelayRefresh();
     }

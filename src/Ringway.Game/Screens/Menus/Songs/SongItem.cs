@@ -19,11 +19,9 @@ public sealed partial class SongItem : ComListItem
 
     [NotCopied] public SongData? sData;
 
-    static Font SystemFont => FontManager.GetFont(DataManager.SystemLanguage, FontType.Normal);
-
     /// <summary>The font that can write a song's name and author.</summary>
     public static Font FontOf(SongData song) =>
-        song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, FontType.Normal) : SystemFont;
+        song.IsThai > 0 ? FontManager.GetFont(SystemLanguage.Thai, FontType.Normal) : FontManager.PlayerFont;
 
     public override void SetData(ListItemData data)
     {
@@ -69,7 +67,7 @@ public sealed partial class SongItem : ComListItem
     public void RefreshTxt()
     {
         cornerMarkTxt.Text = conerMarkLocalKey == "" ? "" : UILocalization.Name(conerMarkLocalKey);
-        cornerMarkTxt.Font = needCompleteLevelTxt.Font = SystemFont;
+        cornerMarkTxt.Font = needCompleteLevelTxt.Font = FontManager.PlayerFont;
         if (sData is { } song)
             needCompleteLevelTxt.Text = UILocalization.Name("complete_lv_to_unlock", song.Level - 1);
     }
