@@ -55,6 +55,20 @@ public sealed class SettlementWndTests
     }
 
     [Fact]
+    public void Keys_spent_in_the_chest_room_leave_the_result()
+    {
+        using var game = TestGame.InRun();
+        DataManager.mAccount.ChestKeyNum = Account.MaxChestKeys;
+        var room = game.QuitRun().RunUntilResult().RunUntilOpen<ChestWnd>();
+
+        DataManager.mAccount.ChestKeyNum = 0;
+        room.Close();
+        game.Run(0.5);
+
+        Assert.False(SettlementWnd.Instance.Control("keyRow")!.ActiveSelf);
+    }
+
+    [Fact]
     public void An_interstitial_comes_once_enough_runs_have_been_started()
     {
         using var game = TestGame.InRun();

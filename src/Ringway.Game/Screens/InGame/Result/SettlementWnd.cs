@@ -55,6 +55,7 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
     {
         base.OnActive();
         AdsManager.instance.ShowBanner();
+        ShowKeys(); // The chest room may have spent them.
         if (!backDisable)
             WindowManager.GetPopWnd(PopListType.settlementWnd);
     }
@@ -92,12 +93,16 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
         RunScreens.ShowName(Require<Label>("musicName"), song);
         Require<Label>("diamondTxt").Text = $"+{CalculateDiamond()}";
         ShowDifficulty(Require<Image>("diffFrame"), Require<Label>("diffTxt"));
+        ShowKeys();
+        if (DataManager.OtherChannel == "ADITest")
+            PlayCustomAnim("ThreeBtnDelayShow");
+    }
 
+    void ShowKeys()
+    {
         var keys = DataManager.mAccount.ChestKeyNum;
         RunScreens.ShowKeys(RunScreens.FindKeys(Root), keys);
         Require("keyRow").SetActive(RunScreens.HasChestKeys && keys > 0);
-        if (DataManager.OtherChannel == "ADITest")
-            PlayCustomAnim("ThreeBtnDelayShow");
     }
 
     void ShowRecommendation()
