@@ -72,7 +72,7 @@ sealed partial class Monkey(TestGame game, int seed)
     }
 
     [GeneratedRegex(
-        "(exit|close|cancel|back|pause|noThanks)[^/]*$|UIMainMenu/"
+        "(exit|close|cancel|back|pause|noThanks)[^/]*$|UIMainMenu/|CheatWnd2.*(Button1|ShakeSaveBtn)"
             + "|ChestWnd.*(ChestItem|nextBtn)|(Tutorial|Sensitivity|GetReward)Wnd.*CommonBtnItem",
         RegexOptions.IgnoreCase)]
     internal static partial Regex WayBack { get; }

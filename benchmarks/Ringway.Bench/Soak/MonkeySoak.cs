@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ringway.Bench;
 
 /// <summary>Lets monkeys loose on every screen, each with its own seed, channel and purse.</summary>
@@ -9,7 +11,8 @@ public sealed class MonkeySoak : ISoak
 
     public IEnumerable<Figure> Measure()
     {
-        var outcomes = Enumerable.Range(0, Monkeys).AsParallel().Select(Unleash).ToList();
+        var outcomes = Partitioner.Create(Enumerable.Range(0, Monkeys).ToArray(), loadBalance: true)
+            .AsParallel().Select(Unleash).ToList();
         yield return Figure.AtLeast("random actions", outcomes.Sum(outcome => outcome.Actions), 200_000);
         var visited = outcomes.SelectMany(outcome => outcome.Visited).ToHashSet();
         var missed = GameEntry.Assembly.GetTypes()
