@@ -10,17 +10,19 @@ public sealed partial class TestGame
     {
         var game = AtHome(game =>
         {
-            game.WithTable("ChestData",
-            [
-                "ID;RewardType;RewardID;Amount;Rate;FirstSpecialRate;InsteadAmount",
-                $"1;3;{JackpotRunner};1;{laterRates ?? rates};{rates};{JackpotGems}",
-                .. Enumerable.Range(2, 8).Select(id => $"{id};1;0;{ChestGems};;;0"),
-            ]);
+            game.WithChests(rates, laterRates);
             prepare?.Invoke(game);
         });
         game.EnterChestRoom();
         return game;
     }
+
+    public TestGame WithChests(string rates, string? laterRates = null) => WithTable("ChestData",
+    [
+        "ID;RewardType;RewardID;Amount;Rate;FirstSpecialRate;InsteadAmount",
+        $"1;3;{JackpotRunner};1;{laterRates ?? rates};{rates};{JackpotGems}",
+        .. Enumerable.Range(2, 8).Select(id => $"{id};1;0;{ChestGems};;;0"),
+    ]);
 
     public void EnterChestRoom()
     {

@@ -9,7 +9,7 @@ static class RunScreens
         (label.Text, label.Font, label.RichText) = (song.Name, SongItem.FontOf(song), false);
 
     public static List<ComToggle> FindKeys(SceneObject window) =>
-        [.. Enumerable.Range(0, 3).Select(i => window.Find("Key" + i)!.Require<ComToggle>())];
+        [.. Enumerable.Range(0, Account.MaxChestKeys).Select(i => window.Find("Key" + i)!.Require<ComToggle>())];
 
     public static void ShowKeys(List<ComToggle> keys, int count)
     {

@@ -2,6 +2,8 @@ namespace Ringway.Game.Tests;
 
 public sealed class PrepareWndTests
 {
+    const int SongWithColorRings = 1008;
+
     static TestGame InCarousel(string opener, string list, int index)
     {
         var game = TestGame.BeforeRun();
@@ -45,6 +47,22 @@ public sealed class PrepareWndTests
 
         Assert.Equal(4002, DataManager.SelectedCircleSkinId);
         Assert.True(CircleDataManager.Instance.GetItem(4002)!.IsUnlock);
+    }
+
+    [Fact]
+    public void The_drag_is_taught_first_and_the_colours_once_before_a_later_run()
+    {
+        using var game = TestGame.AtHome();
+        (DataManager.NeedTutorial, DataManager.ColorTutorialAlreadyShow) = (1, 0);
+
+        foreach (var expected in (string?[])["imgNormal", "imgColor", null])
+        {
+            game.LoadLevel(SongWithColorRings).RunUntilOpen<PrepareWnd>();
+
+            string[] pictures = TutorialWnd.Exist ? ["imgNormal", "imgColor"] : [];
+            Assert.Equal(expected, pictures.SingleOrDefault(name => TutorialWnd.Instance.Control(name)!.ActiveSelf));
+            Assert.Equal(expected == "imgNormal", DataManager.IsTutorialGame);
+        }
     }
 
     [Fact]

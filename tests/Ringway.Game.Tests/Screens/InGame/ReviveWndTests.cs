@@ -29,6 +29,19 @@ public sealed class ReviveWndTests
     }
 
     [Fact]
+    public void A_coin_that_is_gone_is_refused_and_the_offer_stays()
+    {
+        using var game = AtOffer(coins: 1);
+        DataManager.mAccount.ResCoin = 0;
+
+        game.Tap("coinBtn");
+        game.Run(0.3);
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "Not Enough!");
+        Assert.Equal((true, false), (ReviveWnd.Exist, Gamer.Instance.isPlaying));
+    }
+
+    [Fact]
     public void A_watched_video_resumes_the_run()
     {
         using var game = AtOffer();

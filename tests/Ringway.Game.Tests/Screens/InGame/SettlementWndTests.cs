@@ -54,6 +54,48 @@ public sealed class SettlementWndTests
         Assert.Empty(Scenes.FindAll<BannerSpot>());
     }
 
+    [Theory]
+    [InlineData(nameof(PrepareWnd))]
+    [InlineData(nameof(SettlementWnd))]
+    public void Going_back_leads_to_the_song_list_and_on_into_another_song(string window)
+    {
+        const int OtherSong = 1002;
+        using var game = window == nameof(PrepareWnd) ? TestGame.BeforeRun() : TestGame.InRun().QuitRun().RunUntilResult();
+        SongDataManager.Instance.GetItem(OtherSong)!.IsUnLock = 1;
+        game.RunUntil(() => game.CanTap(window + "/backBtn"));
+
+        game.Tap(window + "/backBtn");
+        game.Run(1);
+        Assert.Same(SongListWnd.Instance, WindowManager.ActiveWindow);
+
+        game.Tap(game.ScrollToCard(OtherSong).btn0.frame.Object);
+        game.RunUntilOpen<PrepareWnd>();
+        game.StartRun();
+
+        Assert.Equal((OtherSong, true), (Gamer.Instance.currentSong.SongId, Camera.Main!.Enabled));
+        Assert.Same(IngameWnd.Instance, WindowManager.ActiveWindow);
+    }
+
+    [Fact]
+    public void Three_keys_bring_the_chest_room_first_and_a_won_ring_skin_after_its_jackpot()
+    {
+        using var game = TestGame.InRun(prepare: game => game.WithChests("100,0,0"));
+        (DataManager.mAccount.ChestKeyNum, DataManager.mAccount.TotalStar) = (Account.MaxChestKeys, 6);
+        game.QuitRun().RunUntilResult().RunUntilOpen<ChestWnd>();
+        game.Run(0.5);
+        Assert.False(GetRewardWnd.Exist);
+
+        Array.ForEach([0, 1, 2], game.TapChest);
+        game.RunUntilOpen<GetRewardWnd>();
+        game.Tap("GetRewardWnd/CommonBtnItem");
+        game.Run(0.5);
+        game.Tap("noThanksRaycaster");
+        game.Run(0.5);
+
+        var popUp = Assert.IsType<GetRewardWnd>(WindowManager.ActiveWindow);
+        Assert.Equal(("Rings", 4002), (popUp.Control("TitleTxt")!.Require<Label>().Text, DataManager.SelectedCircleSkinId));
+    }
+
     [Fact]
     public void Keys_spent_in_the_chest_room_leave_the_result()
     {

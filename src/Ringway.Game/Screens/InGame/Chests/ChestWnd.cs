@@ -99,8 +99,7 @@ public sealed partial class ChestWnd : Window<ChestWnd>
         nextBtn.Object.SetActive(IsOver);
         adBtn.Object.Parent!.SetActive(!IsOver && keys <= 0);
         choosetTips.SetActive(!IsOver && keys > 0);
-        foreach (var (index, key) in keyList.Index())
-            key.IsAtive = index < keys;
+        RunScreens.ShowKeys(keyList, keys);
     }
 
     void ClickChestItem(ChestItem chest)

@@ -36,5 +36,6 @@ public sealed partial class IngameWnd
     }
 
     // It hangs beside the row, not in it, or it would be laid out as one more pip.
-    void SetReduceHpTxtAni(int num, Image pip) => Hud.FloatLoss(hpReduceTxt.Spawn(hpParent.Parent), num, pip, hpRed, addScoreLists);
+    void SetReduceHpTxtAni(int num, Image pip) =>
+        Hud.FloatLoss(hpReduceTxt.Spawn(hpParent.Parent), num, pip, hpRed, addScoreLists);
 }

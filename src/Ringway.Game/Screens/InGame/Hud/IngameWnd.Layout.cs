@@ -21,7 +21,8 @@ public sealed partial class IngameWnd
     internal static SceneObject StarMarker(int index)
     {
         var (unlit, lit) = (Icon("unlit", "star_unlit", StarSize), Icon("lit", "star_lit", StarSize).Inactive());
-        var burst = Box("burst", Sparks("sparks", Palette.Yellow, count: 10, speed: 420).At(-StarSize / 2, 0)).Sized(0, 0).Inactive();
+        var burst = Box("burst", Sparks("sparks", Palette.Yellow, count: 10, speed: 420).At(-StarSize / 2, 0))
+            .Sized(0, 0).Inactive();
         return Box("starBg" + index, unlit, lit, burst).Sized(0, 0).At(Anchor.Left, 0, 0)
             .With(new ComStar { starBg = unlit.Require<Image>(), star = lit.Require<Image>(), activeEffect = burst });
     }
@@ -37,12 +38,18 @@ public sealed partial class IngameWnd
         Icon("addDimond", "gem", 72).With(new CanvasGroup { Alpha = 0 }, new Animator
         {
             PlaysOnEnable = false,
-            Clips = [new("show", new("", Animated.Scale, (0, 0.4f), (0.12f, 1.3f), (0.3f, 1)), new("", Animated.Alpha, (0.2f, 1), (0.5f, 0)))],
+            Clips =
+            [
+                new("show",
+                    new("", Animated.Scale, (0, 0.4f), (0.12f, 1.3f), (0.3f, 1)),
+                    new("", Animated.Alpha, (0.2f, 1), (0.5f, 0))),
+            ],
         });
 
     static SceneObject JudgementPop() =>
         Row("evaluate", gap: 40,
-            Box("shine", Glow("bg", PerfectColor, 0).Filling()).Sized(640, 200).OutOfLayout().With(new CanvasGroup { Alpha = 0.3f }),
+            Box("shine", Glow("bg", PerfectColor, 0).Filling()).Sized(640, 200).OutOfLayout()
+                .With(new CanvasGroup { Alpha = 0.3f }),
             Wing("left", Anchor.Right),
             Text("EvaluateText", size: 84).Sized(0, 120).FittingWidth(max: 500),
             Wing("right", Anchor.Left)).With(new CanvasGroup { Alpha = 0 });

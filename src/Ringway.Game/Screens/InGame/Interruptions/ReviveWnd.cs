@@ -17,8 +17,11 @@ public sealed partial class ReviveWnd : Window<ReviveWnd>
         base.EventSubmit(data);
         if (DataManager.IsTutorialGame)
         {
-            AnalyticHelper.FireEvent(
-                Event_Type.show_revive_guide, new() { ["user_new"] = DataManager.IsFirstPlayTime ? 1 : 0, ["song_id"] = RunReports.SongId });
+            AnalyticHelper.FireEvent(Event_Type.show_revive_guide, new()
+            {
+                ["user_new"] = DataManager.IsFirstPlayTime ? 1 : 0,
+                ["song_id"] = RunReports.SongId,
+            });
         }
     }
 
@@ -125,7 +128,7 @@ public sealed partial class ReviveWnd : Window<ReviveWnd>
         AnalyticHelper.FireEvent(Event_Type.btn_revive_coinrevive, RunReports.Play());
         if (!GlobalFunc.CostResCoin(1))
         {
-            HintBoxWnd.Show("Not Enough!");
+            HintBoxWnd.Show(UILocalization.Name("not_enough"));
             return;
         }
 

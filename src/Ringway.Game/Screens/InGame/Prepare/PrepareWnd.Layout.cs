@@ -12,7 +12,8 @@ public sealed partial class PrepareWnd
         Box(nameof(PrepareWnd),
             Box("startBtn",
                 Pill("prompt", Palette.Night.WithAlpha(0.7f)).Sized(520, 116).At(Anchor.Bottom, 0, AboveBanner)
-                    .With(PillOutline("edge", Palette.Yellow), Caption("words", "tap_to_play", 48, Palette.Yellow).Sized(440, 100))
+                    .With(PillOutline("edge", Palette.Yellow))
+                    .With(Caption("words", "tap_to_play", 48, Palette.Yellow).Sized(440, 100))
                     .With(Motions.Breathe(1.04f))),
             RoundButton("backBtn", "back", size: 96).At(Anchor.TopLeft, Space.Margin, -Space.Margin),
             Text("musicName", size: 68).Sized(740, 104).At(Anchor.Top, 0, -36).With(Motions.PopIn()),
@@ -47,7 +48,11 @@ public sealed partial class PrepareWnd
         // The cell in the middle grows upwards, out of the row and into the room above it.
         var content = new SceneObject("Content", CanvasRect.At(Anchor.TopLeft, 0, 0, 0, CellSize));
         var area = new ScrollArea { Content = content.CanvasRect, Horizontal = true, Vertical = false };
-        var list = new UICircularScrollViewAutoCentered { CellTemplate = InPrepareShopItem.CarouselCell(CellSize), m_Spacing = 44 };
+        var list = new UICircularScrollViewAutoCentered
+        {
+            CellTemplate = InPrepareShopItem.CarouselCell(CellSize),
+            m_Spacing = 44,
+        };
         return Box(name, Box("row", content).Filling(top: 60)).Across(Anchor.Top, -24, CellSize + 60, margin: 8)
             .With(new Mask(), area, list);
     }

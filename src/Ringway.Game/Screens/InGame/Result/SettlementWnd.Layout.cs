@@ -9,7 +9,8 @@ public sealed partial class SettlementWnd
         Box(nameof(SettlementWnd),
             Glow("shine", Palette.Purple.WithAlpha(0.32f), 1200).At(0, 400),
             Text("musicName", size: 68).Sized(1000, 100).At(0, 716),
-            PillOutline("diffFrame", Palette.White).Sized(220, 54).At(0, 630).With(Text("diffTxt", size: TextSize.Small).Sized(190, 46)),
+            PillOutline("diffFrame", Palette.White).Sized(220, 54).At(0, 630)
+                .With(Text("diffTxt", size: TextSize.Small).Sized(190, 46)),
             Star(0, 230).At(-250, 396),
             Star(1, 290).At(0, 446),
             Star(2, 230).At(250, 396),
@@ -26,7 +27,8 @@ public sealed partial class SettlementWnd
                 RoundButton("restartBtn", "replay")).At(0, -682))
             .With(new Animator { PlaysOnEnable = false, Clips = [ButtonsComeLate] });
 
-    static AnimationClip ButtonsComeLate => new("ThreeBtnDelayShow", new AnimationTrack("buttons", Animated.Scale, (1.5f, 0), (1.8f, 1)));
+    static AnimationClip ButtonsComeLate =>
+        new("ThreeBtnDelayShow", new AnimationTrack("buttons", Animated.Scale, (1.5f, 0), (1.8f, 1)));
 
     static SceneObject Star(int index, float size)
     {

@@ -3,7 +3,7 @@ namespace Ringway.Game;
 // What a run earns, and what that unlocks.
 public sealed partial class SettlementWnd
 {
-    const int ScorePerGem = 200, AllStars = 3, AllKeys = 3;
+    const int ScorePerGem = 200, AllStars = 3;
 
     /// <summary>Grants the run's gems and returns their number.</summary>
     static int CalculateDiamond()
@@ -21,7 +21,7 @@ public sealed partial class SettlementWnd
 
     static void TryPopChestWnd()
     {
-        if (DataManager.mAccount.ChestKeyNum == AllKeys)
+        if (DataManager.mAccount.ChestKeyNum == Account.MaxChestKeys)
             WindowManager.AddPopWnd(ChestWnd.Instance, PopListType.settlementWnd);
     }
 
@@ -60,7 +60,10 @@ public sealed partial class SettlementWnd
 
     void TryUnlockLevelSongPreLoad()
     {
-        if (Gamer.Instance.starCount < AllStars || song.Level <= 0 || GlobalFunc.TryUnlockLevelSong(song.Level + 1) is not { } next)
+        if (Gamer.Instance.starCount < AllStars || song.Level <= 0)
+            return;
+
+        if (GlobalFunc.TryUnlockLevelSong(song.Level + 1) is not { } next)
             return;
 
         DataManager.NextUnlockLevelSongData = next;

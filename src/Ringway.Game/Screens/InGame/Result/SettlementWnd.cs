@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>The result of a run: it shows and grants what was won, and offers the song again, the next one, or the list.</summary>
+/// <summary>The result of a run: it grants what was won, and offers the song again, the next one, or the list.</summary>
 [WindowTemplate(nameof(SettlementWnd))]
 public sealed partial class SettlementWnd : Window<SettlementWnd>
 {
@@ -62,7 +62,8 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
 
     static void TryUpEventStarNum()
     {
-        foreach (var stars in StarMilestones.Where(stars => stars <= DataManager.mAccount.TotalStar && stars > DataManager.StarUpEventNum))
+        var (reported, total) = (DataManager.StarUpEventNum, DataManager.mAccount.TotalStar);
+        foreach (var stars in StarMilestones.Where(stars => stars > reported && stars <= total))
         {
             AnalyticHelper.FireEvent($"star_{stars}");
             DataManager.StarUpEventNum = stars;

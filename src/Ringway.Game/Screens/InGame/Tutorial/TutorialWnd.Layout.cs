@@ -29,7 +29,10 @@ public sealed partial class TutorialWnd
                 Box("second", Arc(Cyan, Swing), Arc(Pink, -Swing), Verdict(false, Swing), Verdict(true, -Swing)),
                 Icon("gate", "dial", Diameter + 24, Pink),
             ],
-            [.. Approach("gate", from: 1.7f, arrival: 2.5f), new("dyed", Animated.Alpha, (2.45f, 0), (2.55f, 1), (4.6f, 1), (Loop, 0))]);
+            [
+                .. Approach("gate", from: 1.7f, arrival: 2.5f),
+                new("dyed", Animated.Alpha, (2.45f, 0), (2.55f, 1), (4.6f, 1), (Loop, 0)),
+            ]);
 
     static SceneObject Lesson(string name, string words, SceneObject[] oncoming, AnimationTrack[] extraTracks)
     {
@@ -44,7 +47,8 @@ public sealed partial class TutorialWnd
         var runner = Box("arm", Runner("plain", Cyan), Runner("dyed", Pink).With(new CanvasGroup { Alpha = 0 }));
         return Box(name,
             Caption("words", words, TextSize.Name).Sized(Space.DialogInner, 140).At(0, 510),
-            Box("track", [Glow("depth", Palette.Purple.WithAlpha(0.2f), Diameter), PillOutline("circle", Palette.Faint), .. oncoming, runner])
+            Box("track", Glow("depth", Palette.Purple.WithAlpha(0.2f), Diameter), PillOutline("circle", Palette.Faint))
+                .With([.. oncoming, runner])
                 .Sized(Diameter, Diameter).At(0, 56),
             Pill("way", Palette.Faint).Sized(2 * HandReach + 64, 64).At(0, -410),
             Icon("toLeft", "back", 56, Palette.Quiet).At(-HandReach - 80, -410),
@@ -71,7 +75,8 @@ public sealed partial class TutorialWnd
     }
 
     static SceneObject Runner(string name, Color color) =>
-        Box(name, Glow("aura", color, 230), Icon("rim", "disc", 92), Icon("body", "disc", 76, color)).Sized(0, 0).At(0, -Diameter / 2);
+        Box(name, Glow("aura", color, 230), Icon("rim", "disc", 92), Icon("body", "disc", 76, color))
+            .Sized(0, 0).At(0, -Diameter / 2);
 
     static SceneObject Turned(SceneObject piece, float degrees)
     {
