@@ -79,7 +79,8 @@ public class TestApp : IDisposable
     public void Run(double seconds) => RunFrames((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>Runs frames until the condition holds, for at most <paramref name="seconds"/> of game time.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Application.MakeCurrent();
         for (var frames = 0; !condition(); frames++)

@@ -34,7 +34,8 @@ public sealed class ComponentTests : IDisposable
     [Fact]
     public void A_fault_in_one_component_is_logged_and_the_frame_goes_on()
     {
-        SceneObject.Create("faulty").Add<Recorder>().OnCall = call => _ = call == "update" ? throw new FormatException("boom") : 0;
+        SceneObject.Create("faulty").Add<Recorder>().OnCall =
+            call => _ = call == "update" ? throw new FormatException("boom") : 0;
         SceneObject.Create("sound").Add<Recorder>().OnCall = calls.Add;
 
         app.StepUnchecked();

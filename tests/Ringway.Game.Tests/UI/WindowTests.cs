@@ -30,7 +30,10 @@ public sealed class WindowTests : IDisposable
         PopUp.Instance.Close();
 
         Assert.Equal(
-            ["PopUp active", "PopUp inactive", "Lower active", "Lower inactive", "PopUp active", "PopUp inactive", "Lower active"],
+            [
+                "PopUp active", "PopUp inactive", "Lower active", "Lower inactive",
+                "PopUp active", "PopUp inactive", "Lower active",
+            ],
             Calls);
         Assert.Equal((0, false), (Lower.Instance.IsFirstShow, PopUp.Exist));
     }

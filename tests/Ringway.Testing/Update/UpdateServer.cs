@@ -111,7 +111,8 @@ public sealed class UpdateServer : IDisposable
 
         var (status, headers, body) = Answer(Files.GetValueOrDefault(path), request.From, fault);
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n{headers}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n{headers}"
+            + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         if (fault == ServerFault.Stalls)
             await resumed.Task.WaitAsync(stopping.Token);

@@ -30,7 +30,8 @@ public class VersionTableTests
     [Fact]
     public void What_is_new_or_changed_on_the_server_is_marked_and_stays_marked_offline()
     {
-        using var server = new UpdateServer(Version(2).With("music/same", "same").With("music/new", "new").With("music/Thumbs.db", "x"));
+        using var server = new UpdateServer(
+            Version(2).With("music/same", "same").With("music/new", "new").With("music/Thumbs.db", "x"));
         using var device = new Device(Version(1).With("music/same", "same").With("music/old", "old"), server);
         server.Dispose();
 

@@ -76,7 +76,8 @@ public class InterstitialTests
         game.WatchAd();
 
         Assert.Single(game.Events, report => report.Name == "Impression_Inter");
-        Assert.Single(game.Events, report => report.Name == "IPU_Interstitial" && report.Values!.GetValueOrDefault("INIT") == "3");
+        Assert.Single(game.Events,
+            report => report.Name == "IPU_Interstitial" && report.Values!.GetValueOrDefault("INIT") == "3");
     }
 
     [Theory]
