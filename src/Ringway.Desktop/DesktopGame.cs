@@ -6,6 +6,7 @@ namespace Ringway.Desktop;
 static class DesktopGame
 {
     const int IconSize = 128;
+    const float IconDelaySeconds = 0.3f;
 
     static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -42,12 +43,14 @@ static class DesktopGame
     {
         Sprite.ParseAhead();
         using var window = new GameWindow(ContentFolder, options.Size);
-        window.SetIcon(Sprite.Load("Sprites/logo_mark").ToTexture(IconSize, IconSize));
         using var card = SoundCard.Open();
         if (card is not null) application.Audio.Connect(card, TimeProvider.System);
         else Log.Warning("There is no sound card; the game plays silent.");
 
         GameEntry.Launch();
+
+        // Not before the first frame, which would have to wait for the picture.
+        Delay.Call(IconDelaySeconds, () => window.SetIcon(Sprite.Load("Sprites/logo_mark").ToTexture(IconSize, IconSize)));
         new GameLoop(application, window).Run();
     }
 }

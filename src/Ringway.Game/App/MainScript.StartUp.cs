@@ -121,7 +121,7 @@ public sealed partial class MainScript
         UpdateHelper.Instance.BeginUpdate(RemoteUrl, ResGroup, MaxTaskCount, checkUpdate);
 
         Screen.KeepAwake = true;
-        AnalyticHelper.FireEvent(Event_Type.gt_open, new() { ["user_new"] = DataManager.IsFirstPlayTime ? 1 : 0 });
+        AnalyticHelper.FireEvent(Event_Type.gt_open, new() { ["user_new"] = AnalyticHelper.UserNew });
     }
 
     string[] ReadFileLists()

@@ -9,7 +9,7 @@ static class RunReports
 
     public static Dictionary<string, object> Shown() => new()
     {
-        ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0",
+        ["user_new"] = AnalyticHelper.UserNewText,
         ["song_id"] = SongId,
         ["scene_id"] = DataManager.SelectedScene,
     };

@@ -19,6 +19,12 @@ public sealed partial class AnalyticHelper : Component
     public static bool isGAInited { get => Shared.IsStarted; set => Shared.IsStarted = value; }
 
     /// <summary>Whether the analytics service is to keep a log of its own.</summary>
+    /// <summary>1 on the player's first day, else 0. Some events carry it as a number and some as a text.</summary>
+    public static int UserNew => DataManager.IsFirstPlayTime ? 1 : 0;
+
+    /// <inheritdoc cref="UserNew"/>
+    public static string UserNewText => $"{UserNew}";
+
     public static bool Debug { get => Shared.Debug; set => Shared.Debug = value; }
 
     static State Shared => Application.Local<State>();

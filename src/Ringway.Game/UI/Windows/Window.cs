@@ -164,7 +164,7 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     {
         data ??= new()
         {
-            ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0",
+            ["user_new"] = AnalyticHelper.UserNewText,
             ["song_id"] = Math.Max(DataManager.PlaySong?.SongId ?? 0, 0),
         };
         AnalyticHelper.FireEvent("show_" + TemplateName, data);

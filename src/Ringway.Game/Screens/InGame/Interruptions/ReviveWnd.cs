@@ -19,7 +19,7 @@ public sealed partial class ReviveWnd : Window<ReviveWnd>
         {
             AnalyticHelper.FireEvent(Event_Type.show_revive_guide, new()
             {
-                ["user_new"] = DataManager.IsFirstPlayTime ? 1 : 0,
+                ["user_new"] = AnalyticHelper.UserNew,
                 ["song_id"] = RunReports.SongId,
             });
         }

@@ -17,7 +17,7 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 
     public override void EventSubmit(Dictionary<string, object>? data) => base.EventSubmit(new()
     {
-        ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0",
+        ["user_new"] = AnalyticHelper.UserNewText,
         ["song_id"] = sData?.SongId ?? 0,
         ["level"] = sData?.Level ?? 0,
     });

@@ -77,7 +77,7 @@ public sealed partial class UIMainMenu(SceneObject? parent) : UIItem(parent)
 
     void OnShopClicked()
     {
-        AnalyticHelper.FireEvent(Event_Type.btn_main_shop, new() { ["user_new"] = DataManager.IsFirstPlayTime ? 1 : 0 });
+        AnalyticHelper.FireEvent(Event_Type.btn_main_shop, new() { ["user_new"] = AnalyticHelper.UserNew });
         Require("shopRedPoint").SetActive(false);
         GlobalFunc.IsSonglistShopItemRedPointAlreadyShow = 1;
     }

@@ -29,7 +29,7 @@ public sealed partial class ShopWnd : Window<ShopWnd>
     }
 
     public override void EventSubmit(Dictionary<string, object>? data) =>
-        base.EventSubmit(new() { ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0" });
+        base.EventSubmit(new() { ["user_new"] = AnalyticHelper.UserNewText });
 
     public void OnReturnClick() => Hide();
 

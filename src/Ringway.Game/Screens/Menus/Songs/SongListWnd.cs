@@ -41,7 +41,7 @@ public sealed partial class SongListWnd : Window<SongListWnd>
     }
 
     public override void EventSubmit(Dictionary<string, object>? data) =>
-        base.EventSubmit(new() { ["user_new"] = DataManager.IsFirstPlayTime ? "1" : "0" });
+        base.EventSubmit(new() { ["user_new"] = AnalyticHelper.UserNewText });
 
     public void SelectMainTab(bool isOn) =>
         SelectTab(isOn, MainTab, mainTxt, () => ShowTab(MainTab, SetDataCallBack, [OwnEntryCell, .. GetItemTypeList(dataList)]));
