@@ -69,7 +69,7 @@ static class RunnerArt
         new TrailRenderer
         {
             Material = ribbon,
-            Time = streamer.Seconds,
+            LifetimeSeconds = streamer.Seconds,
             StartWidth = streamer.Width,
             EndWidth = streamer.EndWidth,
             StreamSpeed = StreamSpeed,
