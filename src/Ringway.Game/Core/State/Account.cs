@@ -58,6 +58,7 @@ public sealed partial class Account
 
     public void SetSelectedSkinId(int value, int index = 0) => Saved.Set(value, $"SelectedSkin_{index}");
 
+    // Dormant, with SetStar: a song's stars are kept by the song. A caller that keeps them by id alone would use these.
     public int GetStar(int songId) => Saved.Int(key: $"{songId}");
 
     public void SetStar(int songId, int star) => Saved.Set(star, $"{songId}");

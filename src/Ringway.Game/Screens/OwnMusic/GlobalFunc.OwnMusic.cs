@@ -52,6 +52,7 @@ public static partial class GlobalFunc
         }
     }
 
+    // Dormant: nothing calls it. A player for own music that wants a file address would.
     public static string GetPersisentPath() => "file://" + Application.Current.Options.DataFolder;
 
     /// <summary>Loads the track at a "file://" address and plays it in a loop.</summary>
