@@ -71,6 +71,7 @@ public sealed class AccountWindowTests
     [InlineData(0, 1, 0, 0, true)]
     [InlineData(0, 2, 0, 0, false)]
     [InlineData(1, 2, 0, 0, true)]
+    [InlineData(31, 2, 0, 0, true)]
     [InlineData(1, 0, 1, 0, false)]
     [InlineData(1, 0, 0, 1, false)]
     public void A_rating_is_asked_for_sparingly(int daysAgo, int asked, int askedThisLaunch, int rated, bool isQueued)
