@@ -44,7 +44,7 @@ static class RunnerArt
         {
             Material = Dyed(TrackOrder.Runner, $"Track/runner_{name.ToLowerInvariant()}", 256),
             Size = BodySize,
-            Spin = look.Spin,
+            SpinDegreesPerSecond = look.SpinDegreesPerSecond,
             Throb = look.Throb,
         };
         var mark = new Billboard { Material = Painted(TrackOrder.Mark, "Track/mark_0"), Size = MarkSize, Tint = MarkInk };
