@@ -194,6 +194,28 @@ public sealed class OwnMusicFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_file_offered_while_the_song_list_is_closed_still_becomes_a_listed_song()
+    {
+        var path = game.AddMusic("offered.wav", Track());
+        SongListWnd.Instance.Close();
+        game.Run(0.5);
+        SongImport.Import();
+        Scenes.FindAll<SongImport>().Single().onSongExportFinish(path);
+        game.TakeFaults();
+        game.RunUntilOpen<DIYSongCofirmWnd>();
+        game.Run(0.4);
+
+        game.Tap(Go);
+
+        PlayToTheEnd("offered");
+        game.RunUntilResult().Tap("SettlementWnd/backBtn");
+        game.Run(1);
+        game.Tap("Tabs/Favorite");
+        game.Run(0.5);
+        Assert.Contains(Scenes.FindAll<DIYSongItem>(), cell => cell.songData?.Name == "offered");
+    }
+
+    [Fact]
     public void A_second_track_replaces_the_one_in_hand()
     {
         var (first, second) = (game.AddMusic("first.wav", Track()), game.AddMusic("second.wav", Track()));
