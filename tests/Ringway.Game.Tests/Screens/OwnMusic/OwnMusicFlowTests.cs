@@ -128,6 +128,8 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.Tap(Go);
         WaitForWork(() => Gamer.Current is not null);
         Assert.Equal("good", Assert.Single(GlobalFunc.GetDIYSongs()).Name);
+        game.Run(1.5);
+        Assert.Single(game.Reports, report => report is { Service: "embedded", Name: "testEmbed" });
     }
 
     [Fact]

@@ -40,6 +40,28 @@ public sealed class AnalyticHelperTests
     }
 
     [Fact]
+    public void Each_start_is_reported_once_through_the_terms_and_every_scene_change()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.Run(2);
+        game.Tap("ProtocolWnd/BtnAdOk");
+        game.RunUntilBuilt();
+        game.Run(2);
+        Assert.Equal(1, Starts());
+
+        game.SkipFirstRun().Restart();
+        DataManager.PlaySong = SongDataManager.Instance.GetItem(ConstantData.firstSongId);
+        GlobalFunc.LoadScene(SceneNames.Game);
+        game.RunUntilBuilt();
+        GlobalFunc.LoadScene(SceneNames.Home);
+        game.RunUntilHome();
+        game.Run(2);
+        Assert.Equal(2, Starts());
+
+        int Starts() => game.Reports.Count(report => report is { Service: "embedded", Name: "testEmbed" });
+    }
+
+    [Fact]
     public void Values_leave_as_text_with_a_mark_for_the_very_first_start()
     {
         using var game = TestGame.AtHome();
