@@ -13,7 +13,7 @@ public static class Soundtrack
         var figures = new SongFigures[songs.Length];
         Parallel.For(0, songs.Length, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
         {
-            var sound = VorbisDecoder.Decode(content.ReadMusic(songs[i]));
+            var sound = content.ReadSound(songs[i]);
             var rings = NoteFile.ReadBeats(File.ReadAllText(content.NotePath(songs[i])));
             figures[i] = SongFigures.Measure(songs[i], sound, rings);
         });
@@ -50,7 +50,7 @@ public static class Soundtrack
 
             goals: -14 LUFS, at most -1.5 dBTP, S/M at least -8.9 dB, timbre to the closest song at least 5.1, 75 to 150 s,
                    at least 75% of the loudest onsets (as many as the rings) within {SongFigures.Reach * 1000:0} ms of a ring,
-                   few rings away from every onset ("stray"); "short" counts gaps under {SongFigures.ShortGap:0.##} s
+                   few rings away from every onset ("stray"); "short" counts gaps under {Rung.ShortGap:0.##} s
             """));
     }
 
