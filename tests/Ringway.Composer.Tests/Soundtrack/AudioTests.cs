@@ -51,6 +51,16 @@ public class AudioTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_button_is_heard_over_the_music_that_plays_beside_it()
+    {
+        var path = Shipped.Content.ReadEffects().Single(effect => effect.Score.Stem == Game.ConstantData.Tap_Normal_Sound).Path;
+
+        var click = Loudness.Loudest(Shipped.Decode(File.ReadAllBytes(path)), seconds: 0.1);
+
+        Assert.InRange(click - Mastering.TargetLufs, -3, 1);
+    }
+
+    [Fact]
     public void The_calibration_clip_has_one_loud_beat_at_two_seconds()
     {
         var path = Shipped.Content.ReadEffects().Single(effect => effect.Score.Stem == "calibration").Path;

@@ -49,6 +49,8 @@ public sealed class ContentFolder(string root, Func<byte[], Stereo> decode)
 
     public Stereo ReadSound(Song song) => decode(ReadMusic(song));
 
+    public Stereo ReadSound(string path) => decode(File.ReadAllBytes(path));
+
     /// <summary>The song's Ogg Vorbis file, unpacked when it is sent as an update.</summary>
     public byte[] ReadMusic(Song song)
     {
