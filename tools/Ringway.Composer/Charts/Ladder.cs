@@ -9,12 +9,13 @@ public sealed record Rung(int Level, int Mark, float RingsPerMinute, float Short
     /// <summary>A gap shorter than this, in seconds, asks for a quick hand: four rings a second and more.</summary>
     public const double ShortGap = 0.25;
 
+    // The first two difficulties keep a quarter of a second between rings at the least, so none of their gaps is short.
     public static readonly Rung[] Ladder =
     [
         new(1, Mark: 1, RingsPerMinute: 60, ShortGapShare: 0, Fillers: false, RingKind.Plain),
         new(2, Mark: 1, RingsPerMinute: 72, ShortGapShare: 0, Fillers: true),
-        new(3, Mark: 2, RingsPerMinute: 84, ShortGapShare: 0.03f, Fillers: true, RingKind.Turn),
-        new(4, Mark: 2, RingsPerMinute: 100, ShortGapShare: 0.06f, Fillers: true, RingKind.Swing),
+        new(3, Mark: 2, RingsPerMinute: 84, ShortGapShare: 0, Fillers: true, RingKind.Turn),
+        new(4, Mark: 2, RingsPerMinute: 100, ShortGapShare: 0, Fillers: true, RingKind.Swing),
         new(5, Mark: 3, RingsPerMinute: 116, ShortGapShare: 0.1f, Fillers: true, RingKind.Flex, RingKind.Gate),
         new(6, Mark: 3, RingsPerMinute: 132, ShortGapShare: 0.28f, Fillers: true, RingKind.Spiral),
         new(7, Mark: 4, RingsPerMinute: 156, ShortGapShare: 0.32f, Fillers: true),
