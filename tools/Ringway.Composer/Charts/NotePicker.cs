@@ -53,12 +53,10 @@ public sealed class NotePicker
         }
     }
 
-    bool TryAdd(Strike strike, bool ignoreShortGaps)
+    void TryAdd(Strike strike, bool ignoreShortGaps)
     {
-        if (!Fits(strike, ignoreShortGaps))
-            return false;
-        Insert(strike);
-        return true;
+        if (Fits(strike, ignoreShortGaps))
+            Insert(strike);
     }
 
     bool Fits(Strike strike, bool ignoreShortGaps)
@@ -67,8 +65,9 @@ public sealed class NotePicker
         bool TooClose(Strike other) =>
             Math.Abs(other.Note.Time - strike.Note.Time) < difficulty.ShortestGap
             || other.Passage == strike.Passage && Math.Abs(other.Note.Step - strike.Note.Step) < gap;
+        // The picks are in time order, so only the nearest on either side can be too close.
         var index = IndexOf(strike.Note.Time);
-        if (Neighbours(index).Any(TooClose) || picked.Any(TooClose))
+        if (Neighbours(index).Any(TooClose))
             return false;
         return ignoreShortGaps || AddedShortGaps(index, strike.Note.Time) <= 0
             || shortGaps + AddedShortGaps(index, strike.Note.Time) <= rung.ShortGapShare * Math.Max(picked.Count, 1);
