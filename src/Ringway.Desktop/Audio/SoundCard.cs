@@ -3,8 +3,17 @@ using Raylib_cs;
 
 namespace Ringway.Desktop;
 
-/// <summary>The computer's default sound output.</summary>
-sealed unsafe class SoundCard : IAudioDevice, IDisposable
+/// <summary>A sound output that the game can let go of.</summary>
+interface ISoundCard : IAudioDevice, IDisposable
+{
+    /// <summary>
+    /// The desktop's sound server where there is one that tells what it plays, or else the computer's default output.
+    /// </summary>
+    static ISoundCard? Open() => (OperatingSystem.IsLinux() ? PulseCard.Open() : null) ?? (ISoundCard?)SoundCard.Open();
+}
+
+/// <summary>The computer's default sound output, which tells nothing of what it is playing.</summary>
+sealed unsafe class SoundCard : ISoundCard
 {
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void Callback(void* buffer, uint samples);
@@ -29,7 +38,7 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
 
-    public void Start(SampleSource source)
+    public void Start(SampleSource source, PlayedReport played)
     {
         callback = (buffer, samples) => source(new Span<Vector2>(buffer, (int)samples));
         Raylib.SetAudioStreamCallback(
