@@ -5,7 +5,7 @@ namespace Ringway.Desktop;
 /// <summary>
 /// A stream to the sound server of a Linux desktop, which says after each block how long its samples take to be heard.
 /// </summary>
-sealed unsafe class PulseCard : ISoundCard
+sealed unsafe class PulseCard : StreamCard
 {
     const string Library = "libpulse-simple.so.0";
     const int Playback = 1, Float32 = 5, Channels = 2, FrameBytes = Channels * sizeof(float);
@@ -16,18 +16,16 @@ sealed unsafe class PulseCard : ISoundCard
 
     readonly nint stream;
     readonly Vector2[] block = new Vector2[BlockFrames];
-    Thread? thread;
-    volatile bool isClosing;
 
     PulseCard(nint stream) => this.stream = stream;
 
     /// <summary>What is given before the first report is heard after about as long as the buffer.</summary>
-    public double Latency => BufferSeconds;
+    public override double Latency => BufferSeconds;
 
     /// <summary>A stream to the desktop's sound server, or none where there is no such server.</summary>
     public static PulseCard? Open()
     {
-        if (!NativeLibrary.TryLoad(Library, out _))
+        if (!IsServerRunning() || !NativeLibrary.TryLoad(Library, out _))
             return null;
         var spec = new SampleSpec { Format = Float32, Rate = AudioClip.SampleRate, Channels = Channels };
         var bufferBytes = (uint)(BufferSeconds * AudioClip.SampleRate) * FrameBytes;
@@ -39,26 +37,21 @@ sealed unsafe class PulseCard : ISoundCard
             MinimumRequest = BlockFrames * FrameBytes,
             FragmentSize = uint.MaxValue,
         };
-        var stream = Connect(null, "Ringway", Playback, null, "Music", &spec, null, &attributes, out _);
+        var server = Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 } named ? named : null;
+        var stream = Connect(server, "Ringway", Playback, null, "Sound", &spec, null, &attributes, out _);
         return stream == 0 ? null : new PulseCard(stream);
     }
 
-    public void Start(SampleSource source, PlayedReport played)
-    {
-        thread = new Thread(() => Play(source, played)) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.Highest };
-        thread.Start();
-    }
+    // Only a running server is asked: the library would otherwise start one of its own, which outlives the game.
+    static bool IsServerRunning() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && File.Exists($"{runtime}/pulse/native");
 
-    public void Dispose()
-    {
-        isClosing = true;
-        thread?.Join();
-        Free(stream);
-    }
+    protected override void Close() => Free(stream);
 
-    void Play(SampleSource source, PlayedReport played)
+    protected override void Play(SampleSource source, PlayedReport played)
     {
-        for (long given = 0; !isClosing; given += BlockFrames)
+        for (long given = 0; !IsClosing; given += BlockFrames)
         {
             source(block);
             fixed (Vector2* samples = block)

@@ -7,9 +7,16 @@ namespace Ringway.Desktop;
 interface ISoundCard : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// The desktop's sound server where there is one that tells what it plays, or else the computer's default output.
+    /// The system's own stream where it tells which sample is being heard: the desktop's sound server on Linux, WASAPI on
+    /// Windows. Else the computer's default output, which only asks for samples.
     /// </summary>
-    static ISoundCard? Open() => (OperatingSystem.IsLinux() ? PulseCard.Open() : null) ?? (ISoundCard?)SoundCard.Open();
+    static ISoundCard? Open()
+    {
+        ISoundCard? reporting = OperatingSystem.IsLinux() ? PulseCard.Open()
+            : OperatingSystem.IsWindows() ? WasapiCard.Open()
+            : null;
+        return reporting ?? SoundCard.Open();
+    }
 }
 
 /// <summary>The computer's default sound output, which tells nothing of what it is playing.</summary>
@@ -17,6 +24,8 @@ sealed unsafe class SoundCard : ISoundCard
 {
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void Callback(void* buffer, uint samples);
+
+    const double BuffersSeconds = 0.03;
 
     readonly AudioStream stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
 
@@ -27,8 +36,11 @@ sealed unsafe class SoundCard : ISoundCard
     {
     }
 
-    /// <summary>The library does not tell; it asks each system for a low latency, and gets about this.</summary>
-    public double Latency => 0.03;
+    /// <summary>
+    /// The library does not tell; it asks each system for low-latency buffers, and gets about this much. macOS also says
+    /// what its device adds after them.
+    /// </summary>
+    public double Latency { get; } = BuffersSeconds + ((OperatingSystem.IsMacOS() ? CoreAudio.OutputLatency() : null) ?? 0);
 
     /// <summary>The card, or none when the computer has no sound.</summary>
     public static SoundCard? Open()

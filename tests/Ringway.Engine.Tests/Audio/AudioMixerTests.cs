@@ -137,6 +137,24 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_long_frame_fades_the_sound_out_and_back_in()
+    {
+        var desktop = new CardDriver(app);
+        var hum = Channel(Level, isMusic: true);
+        hum.Loop = true;
+        hum.Play();
+        desktop.Run(1);
+        var from = desktop.Card.Heard.Length;
+
+        desktop.Step(0.5);
+        desktop.Run(0.5);
+
+        var heard = desktop.Card.Heard[from..].ToArray();
+        Assert.Contains(Vector2.Zero, heard);
+        Assert.InRange(heard.Zip(heard[1..], Vector2.Distance).Max(), 0, 0.01);
+    }
+
+    [Fact]
     public void Volumes_multiply_sounds_add_up_and_stopping_does_not_click()
     {
         var desktop = new CardDriver(app);

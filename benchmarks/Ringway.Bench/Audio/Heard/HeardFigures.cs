@@ -16,19 +16,15 @@ static class HeardFigures
 
     public static IEnumerable<Figure> Measure()
     {
+        var linux = GameBuild.ThisOne;
         foreach (var (sink, pipeBytes) in ((string, int)[])[("null", 0), ("pipe", 8192), ("pipe", 32768)])
         {
-            var (name, heard) = Play(sink, pipeBytes, SongSeconds, stopAt: null);
-            var errors = heard.Where(click => click.Position >= SettlingSeconds).Select(click => click.Error).ToList();
-            var median = errors.Order().ElementAt(errors.Count / 2);
-            var absolute = errors.Select(Math.Abs).Order().ToList();
-            yield return new Figure($"heard minus song clock, median, {name}", 1000 * median, "ms", "within ±5 ms", Math.Abs(median) <= 0.005);
-            yield return Figure.AtMost($"heard minus song clock, p95, {name}", 1000 * absolute[(int)(0.95 * (absolute.Count - 1))], 10, "ms");
-            yield return Figure.Note($"heard minus song clock, worst, {name}", 1000 * absolute[^1], "ms");
+            foreach (var figure in Errors(Play(linux, sink, pipeBytes, SongSeconds, stopAt: null)))
+                yield return figure;
         }
 
         {
-            var (name, heard) = Play("null", 0, StallSongSeconds, StopAtSeconds);
+            var (name, heard) = Play(linux, "null", 0, StallSongSeconds, StopAtSeconds);
             var after = heard.Where(click => click.Heard > click.StopEnd).ToList();
             var pairs = heard.Zip(heard.Skip(1)).Select(pair =>
                 (pair.Second.Position - pair.First.Position) - (pair.Second.Heard - pair.First.Heard)).ToList();
@@ -42,25 +38,43 @@ static class HeardFigures
                 $"{StopSeconds * 1000:0} ms stop: heard minus song clock after it, worst, {name}",
                 1000 * after.Max(click => Math.Abs(click.Error)), 10, "ms");
         }
+
+        // Wine's clock counts what it has handed to the server rather than what is heard, so its figures show Wine's
+        // error as much as the game's, and have no target: they show that the Windows path plays, and how far off it is.
+        if (GameBuild.UnderWine() is { } windows)
+        {
+            foreach (var (sink, pipeBytes) in ((string, int)[])[("null", 0), ("pipe", 32768)])
+            {
+                foreach (var figure in Errors(Play(windows, sink, pipeBytes, SongSeconds, stopAt: null)))
+                    yield return Figure.Note(figure.Name, figure.Value, figure.Unit);
+            }
+        }
+    }
+
+    static IEnumerable<Figure> Errors((string Name, List<Click> Heard) run)
+    {
+        var errors = run.Heard.Where(click => click.Position >= SettlingSeconds).Select(click => click.Error).ToList();
+        var median = errors.Order().ElementAt(errors.Count / 2);
+        var absolute = errors.Select(Math.Abs).Order().ToList();
+        var name = run.Name;
+        yield return new Figure($"heard minus song clock, median, {name}", 1000 * median, "ms", "within ±5 ms", Math.Abs(median) <= 0.005);
+        yield return Figure.AtMost($"heard minus song clock, p95, {name}", 1000 * absolute[(int)(0.95 * (absolute.Count - 1))], 10, "ms");
+        yield return Figure.Note($"heard minus song clock, worst, {name}", 1000 * absolute[^1], "ms");
     }
 
     /// <summary>Runs the game in a process of its own, which plays into the sink, and matches what was heard to its clock.</summary>
-    static (string Name, List<Click> Heard) Play(string sink, int pipeBytes, double seconds, double? stopAt)
+    static (string Name, List<Click> Heard) Play(GameBuild build, string sink, int pipeBytes, double seconds, double? stopAt)
     {
         using var folder = new TempFolder();
         var fifo = folder["sink.pipe"];
         SinkListener? pipe = pipeBytes > 0 ? new PipeListener(Libc.OpenFifo(fifo, pipeBytes)) : null;
         using var server = pipe is null ? PulseServer.WithNullSink() : PulseServer.WithPipeSink(fifo);
         using var listener = pipe ?? new MonitorListener(server);
-        var name = $"{server.Name}, {sink} sink{(pipeBytes > 0 ? $" of {pipeBytes / 1024} KB" : "")}";
+        var name = $"{server.Name}, {sink} sink{(pipeBytes > 0 ? $" of {pipeBytes / 1024} KB" : "")}{build.Name}";
 
         listener.Begin();
         var log = folder["clock.txt"];
-        var start = new ProcessStartInfo("dotnet", [typeof(HeardFigures).Assembly.Location, "heard", $"{seconds}", log])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = build.Start(["heard", $"{seconds}", build.PathOf(log)]);
         (start.Environment["PULSE_SERVER"], start.Environment["PULSE_SINK"]) = (server.Address, server.Sink);
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
@@ -74,10 +88,12 @@ static class HeardFigures
             Libc.Signal(game.Id, Libc.Continue);
             stopEnd = SinkListener.Now;
         }
-        game.StandardOutput.ReadToEnd();
+        var said = game.StandardOutput.ReadToEnd();
         game.WaitForExit();
         if (game.ExitCode != 0)
-            throw new InvalidOperationException($"The game failed on the {sink} sink: {errors.Result}");
+            throw new InvalidOperationException($"The game failed on the {sink} sink: {said}{errors.Result}");
+        if (!said.Contains($"through {build.Output}."))
+            throw new InvalidOperationException($"The game did not play through {build.Output}: {said}");
 
         var (samples, heardStart) = listener.End();
         var frames = ReadClock(log);

@@ -24,6 +24,7 @@ public sealed class HeardVerb : IVerb
             Resources.Register("Sounds/Songs/first_light", () => AudioClip.FromBytes("clicks", music)!);
         });
         using var card = ISoundCard.Open() ?? throw new InvalidOperationException("There is no sound output.");
+        Console.WriteLine($"Playing through {card.GetType().Name}.");
         game.Application.Audio.Connect(card, TimeProvider.System);
         var clock = new FrameClock(TimeProvider.System, game.Application.Audio);
         using var log = new StreamWriter(path);
