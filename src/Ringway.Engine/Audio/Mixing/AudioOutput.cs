@@ -4,13 +4,14 @@ namespace Ringway.Engine;
 
 /// <summary>The mixer's half on the sound card's thread: it sums the voices and knows which moment is being heard.</summary>
 /// <remarks>
-/// The sound never runs on without the game: once the game has drawn no frame for a couple of frames' time, the output
-/// fades out and holds its place, and it fades in from there when the frames come again.
+/// The sound never runs on far without the game: once the game has begun no frame for a tenth of a second, which even a
+/// slow computer's frames keep within, the output fades out and holds its place, and it fades in from there when the
+/// frames come again.
 /// </remarks>
 sealed class AudioOutput(AudioMixer mixer, CardClock clock)
 {
     const int SamplesPerPass = 1024;
-    const double HoldAfterSeconds = 0.05;
+    const double HoldAfterSeconds = 0.1;
 
     // Cutting into or out of a waveform clicks, so holding and resuming take 4 ms for the whole range.
     const float FadePerSample = 250f / AudioClip.SampleRate;

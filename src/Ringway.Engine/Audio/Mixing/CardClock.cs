@@ -22,7 +22,7 @@ sealed class CardClock(TimeProvider time, double latency)
     readonly Lock gate = new();
     readonly double[] readings = new double[Readings], latencies = new double[Readings], sorted = new double[Readings];
     double windowStart, lead = double.NegativeInfinity, lastLead = double.NegativeInfinity;
-    double givenSeconds, lastReport = double.NegativeInfinity, trustedFrom, reportedAhead;
+    double givenSeconds, lastReport = double.NegativeInfinity, trustedFrom, reportedAhead, requestLatency = latency;
     int reported;
 
     /// <summary>Seconds of the card's sound heard by now; none before its first request.</summary>
@@ -35,7 +35,7 @@ sealed class CardClock(TimeProvider time, double latency)
                 if (!double.IsFinite(lead))
                     return null;
                 var now = Now;
-                var ahead = reported > 0 && now >= trustedFrom ? reportedAhead : Math.Max(lead, lastLead) - latency;
+                var ahead = reported > 0 && now >= trustedFrom ? reportedAhead : Math.Max(lead, lastLead) - requestLatency;
                 return Math.Min(now + ahead, givenSeconds);
             }
         }
@@ -75,7 +75,7 @@ sealed class CardClock(TimeProvider time, double latency)
             var ahead = (double)samples / AudioClip.SampleRate - now;
             (readings[reported % Readings], latencies[reported % Readings]) = (ahead, Math.Max(lead, lastLead) - ahead);
             reported++;
-            (reportedAhead, latency) = (Middle(readings), Middle(latencies));
+            (reportedAhead, requestLatency) = (Middle(readings), Middle(latencies));
         }
     }
 
