@@ -45,7 +45,8 @@ sealed unsafe class PulseCard : StreamCard
     // Only a running server is asked: the library would otherwise start one of its own, which outlives the game.
     static bool IsServerRunning() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
-        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && File.Exists($"{runtime}/pulse/native");
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
+        && File.Exists($"{runtime}/pulse/native");
 
     protected override void Close() => Free(stream);
 

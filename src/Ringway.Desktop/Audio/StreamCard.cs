@@ -12,7 +12,12 @@ abstract class StreamCard : ISoundCard
 
     public void Start(SampleSource source, PlayedReport played)
     {
-        thread = new Thread(() => Play(source, played)) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.Highest };
+        thread = new Thread(() => Play(source, played))
+        {
+            IsBackground = true,
+            Name = "Sound",
+            Priority = ThreadPriority.Highest,
+        };
         thread.Start();
     }
 

@@ -25,7 +25,8 @@ sealed class WasapiCard : StreamCard
     }
 
     /// <summary>The buffer and the stream's own latency, for the moments before the device's clock runs.</summary>
-    public override double Latency => (double)client.BufferSize / AudioClip.SampleRate + client.StreamLatency * HundredNanoseconds;
+    public override double Latency =>
+        (double)client.BufferSize / AudioClip.SampleRate + client.StreamLatency * HundredNanoseconds;
 
     /// <summary>The stream, or none when Windows has no output or will not open it.</summary>
     public static WasapiCard? Open()
@@ -40,7 +41,8 @@ sealed class WasapiCard : StreamCard
             const AudioClientStreamFlags flags = AudioClientStreamFlags.EventCallback
                 | AudioClientStreamFlags.AutoConvertPcm | AudioClientStreamFlags.SrcDefaultQuality;
             var format = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, Channels);
-            client.Initialize(AudioClientShareMode.Shared, flags, (long)(BufferSeconds / HundredNanoseconds), 0, format, Guid.Empty);
+            var buffer = (long)(BufferSeconds / HundredNanoseconds);
+            client.Initialize(AudioClientShareMode.Shared, flags, buffer, 0, format, Guid.Empty);
             return new WasapiCard(device, client);
         }
         catch (COMException)

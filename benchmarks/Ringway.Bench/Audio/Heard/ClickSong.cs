@@ -13,7 +13,8 @@ static class ClickSong
     public static byte[] Wav(double seconds) => TestSounds.Wav(TestSounds.Of(seconds, time =>
     {
         var since = (time - FirstSeconds) % SpacingSeconds;
-        return time >= FirstSeconds && since < ClickSeconds ? new Vector2(0.8f * (float)double.SinPi(2 * Hertz * since)) : Vector2.Zero;
+        var isClicking = time >= FirstSeconds && since < ClickSeconds;
+        return isClicking ? new Vector2(0.8f * (float)double.SinPi(2 * Hertz * since)) : Vector2.Zero;
     }));
 
     /// <summary>The clicks that the song has up to a time.</summary>

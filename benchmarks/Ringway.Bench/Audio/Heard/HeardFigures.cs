@@ -23,21 +23,8 @@ static class HeardFigures
                 yield return figure;
         }
 
-        {
-            var (name, heard) = Play(linux, "null", 0, StallSongSeconds, StopAtSeconds);
-            var after = heard.Where(click => click.Heard > click.StopEnd).ToList();
-            var pairs = heard.Zip(heard.Skip(1)).Select(pair =>
-                (pair.Second.Position - pair.First.Position) - (pair.Second.Heard - pair.First.Heard)).ToList();
-            var first = heard.Min(click => click.Position);
-            var last = heard.Max(click => click.Position);
-            var missing = ClickSong.ClicksBefore(last + 0.01) - ClickSong.ClicksBefore(first) - heard.Select(click => click.Position).Distinct().Count();
-            yield return Figure.AtMost($"{StopSeconds * 1000:0} ms stop of the game: clicks never heard, {name}", missing, 0);
-            yield return Figure.AtMost($"{StopSeconds * 1000:0} ms stop: music skipped, {name}", 1000 * Math.Max(pairs.Max(), 0), 10, "ms");
-            yield return Figure.Note($"{StopSeconds * 1000:0} ms stop: music held, {name}", -1000 * Math.Min(pairs.Min(), 0), "ms");
-            yield return Figure.AtMost(
-                $"{StopSeconds * 1000:0} ms stop: heard minus song clock after it, worst, {name}",
-                1000 * after.Max(click => Math.Abs(click.Error)), 10, "ms");
-        }
+        foreach (var figure in Stop(Play(linux, "null", 0, StallSongSeconds, StopAtSeconds)))
+            yield return figure;
 
         // Wine's clock counts what it has handed to the server rather than what is heard, so its figures show Wine's
         // error as much as the game's, and have no target: they show that the Windows path plays, and how far off it is.
@@ -51,18 +38,38 @@ static class HeardFigures
         }
     }
 
+    // Across the stop the music should stand still: what it moves on by between two clicks is what was heard between them.
+    static IEnumerable<Figure> Stop((string Name, List<Click> Heard) run)
+    {
+        var (name, heard) = run;
+        var after = heard.Where(click => click.Heard > click.StopEnd).ToList();
+        var moves = heard.Zip(heard.Skip(1)).Select(pair =>
+            (pair.Second.Position - pair.First.Position) - (pair.Second.Heard - pair.First.Heard)).ToList();
+        var (first, last) = (heard.Min(click => click.Position), heard.Max(click => click.Position));
+        var clicks = ClickSong.ClicksBefore(last + 0.01) - ClickSong.ClicksBefore(first);
+        var stop = $"{StopSeconds * 1000:0} ms stop";
+        var unheard = clicks - heard.DistinctBy(click => click.Position).Count();
+        yield return Figure.AtMost($"{stop} of the game: clicks never heard, {name}", unheard, 0);
+        yield return Figure.AtMost($"{stop}: music skipped, {name}", 1000 * Math.Max(moves.Max(), 0), 10, "ms");
+        yield return Figure.Note($"{stop}: music held, {name}", -1000 * Math.Min(moves.Min(), 0), "ms");
+        var worstAfter = after.Max(click => Math.Abs(click.Error));
+        yield return Figure.AtMost($"{stop}: heard minus song clock after it, worst, {name}", 1000 * worstAfter, 10, "ms");
+    }
+
     static IEnumerable<Figure> Errors((string Name, List<Click> Heard) run)
     {
         var errors = run.Heard.Where(click => click.Position >= SettlingSeconds).Select(click => click.Error).ToList();
         var median = errors.Order().ElementAt(errors.Count / 2);
         var absolute = errors.Select(Math.Abs).Order().ToList();
-        var name = run.Name;
-        yield return new Figure($"heard minus song clock, median, {name}", 1000 * median, "ms", "within ±5 ms", Math.Abs(median) <= 0.005);
-        yield return Figure.AtMost($"heard minus song clock, p95, {name}", 1000 * absolute[(int)(0.95 * (absolute.Count - 1))], 10, "ms");
-        yield return Figure.Note($"heard minus song clock, worst, {name}", 1000 * absolute[^1], "ms");
+        string Named(string what) => $"heard minus song clock, {what}, {run.Name}";
+        yield return new Figure(Named("median"), 1000 * median, "ms", "within ±5 ms", Math.Abs(median) <= 0.005);
+        yield return Figure.AtMost(Named("p95"), 1000 * absolute[(int)(0.95 * (absolute.Count - 1))], 10, "ms");
+        yield return Figure.Note(Named("worst"), 1000 * absolute[^1], "ms");
     }
 
-    /// <summary>Runs the game in a process of its own, which plays into the sink, and matches what was heard to its clock.</summary>
+    /// <summary>
+    /// Runs the game in a process of its own, which plays into the sink, and sets each click heard against its clock.
+    /// </summary>
     static (string Name, List<Click> Heard) Play(GameBuild build, string sink, int pipeBytes, double seconds, double? stopAt)
     {
         using var folder = new TempFolder();
@@ -118,7 +125,9 @@ static class HeardFigures
         List<(double, double)> frames = [];
         while (reader.ReadLine() is { } line)
         {
-            if (line.Split(' ') is [var seconds, var clock] && double.TryParse(clock, CultureInfo.InvariantCulture, out var reading))
+            // The last line may be still being written.
+            if (line.Split(' ') is [var seconds, var clock]
+                && double.TryParse(clock, CultureInfo.InvariantCulture, out var reading))
                 frames.Add((double.Parse(seconds, CultureInfo.InvariantCulture), reading));
         }
         return frames;

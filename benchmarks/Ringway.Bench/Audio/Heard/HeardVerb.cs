@@ -9,7 +9,8 @@ public sealed class HeardVerb : IVerb
 {
     public string Name => "heard";
 
-    public string Usage => "heard SECONDS FILE  plays a run of clicks through the sound output, writing each frame's song clock to FILE";
+    public string Usage =>
+        "heard SECONDS FILE  plays a run of clicks through the sound output, writing each frame's song clock to FILE";
 
     public IEnumerable<Figure> Run(string[] arguments)
     {
@@ -42,7 +43,8 @@ public sealed class HeardVerb : IVerb
             game.Step(clock.Tick());
             if (Gamer.Instance.isPlaying)
             {
-                log.WriteLine(FormattableString.Invariant($"{(double)now / Stopwatch.Frequency:R} {Gamer.Instance.PassedTime:R}"));
+                var began = (double)now / Stopwatch.Frequency;
+                log.WriteLine(FormattableString.Invariant($"{began:R} {Gamer.Instance.PassedTime:R}"));
                 log.Flush();
             }
         }

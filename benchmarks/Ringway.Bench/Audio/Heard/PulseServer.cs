@@ -12,12 +12,12 @@ sealed class PulseServer : IDisposable
     PulseServer(TempFolder folder, Process process, string sink)
     {
         (Folder, this.process, Sink) = (folder, process, sink);
-        var info = Run("pactl", ["-s", Address, "info"]);
+        var info = Command.Output("pactl", "-s", Address, "info");
         string Field(string name) => info.Split('\n').First(line => line.StartsWith(name)).Split(':', 2)[1].Trim();
         Name = $"{Field("Server Name")} {Field("Server Version")}";
     }
 
-    public TempFolder Folder { get; }
+    TempFolder Folder { get; }
 
     public string Address => $"unix:{Folder.Path}/native";
 
@@ -31,15 +31,6 @@ sealed class PulseServer : IDisposable
 
     /// <summary>A sink that writes into a pipe, which is played from at the reader's pace: a longer path.</summary>
     public static PulseServer WithPipeSink(string fifo) => Start("pipe", "module-pipe-sink", $"file={fifo}");
-
-    public string Run(string command, string[] arguments)
-    {
-        var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var child = Process.Start(start)!;
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return child.ExitCode == 0 ? output : throw new InvalidOperationException($"{command} failed: {child.StandardError.ReadToEnd()}");
-    }
 
     public void Dispose()
     {
@@ -62,7 +53,8 @@ sealed class PulseServer : IDisposable
             "--high-priority=no", "--log-target=stderr",
         ])
         { RedirectStandardError = true };
-        foreach (var (name, place) in ((string, string)[])[("HOME", ""), ("PULSE_RUNTIME_PATH", "/run"), ("PULSE_STATE_PATH", "/state")])
+        (string, string)[] places = [("HOME", ""), ("PULSE_RUNTIME_PATH", "/run"), ("PULSE_STATE_PATH", "/state")];
+        foreach (var (name, place) in places)
             start.Environment[name] = folder.Path + place;
         var process = Process.Start(start)
             ?? throw new InvalidOperationException("pulseaudio did not start.");
