@@ -8,14 +8,21 @@ static class DesktopGame
     const int IconSize = 128;
     const float IconDelaySeconds = 0.3f;
 
-    static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    // Beside the program, or in an application bundle's Resources beside its MacOS folder.
+    static readonly string ResourceFolder = new[] { AppContext.BaseDirectory, Path.Combine(AppContext.BaseDirectory, "..", "Resources") }
+        .FirstOrDefault(folder => Directory.Exists(Path.Combine(folder, "content")), AppContext.BaseDirectory);
+
+    static string ContentFolder => Path.Combine(ResourceFolder, "content");
+
+    /// <summary>A release's own fonts. A build runs on the system's.</summary>
+    static string FontFolder => Path.Combine(ResourceFolder, "fonts");
 
     /// <summary>Plays until the game ends, and returns why it could not go on, if that is how it ended.</summary>
     /// <exception cref="IOException">The data folder cannot be used.</exception>
     public static string? Play(Options options)
     {
         Sprite.WarmUp();
-        Font.WarmUp();
+        Font.WarmUp(FontFolder);
         using var application = new Application(new()
         {
             DataFolder = options.DataFolder,
