@@ -31,5 +31,6 @@ catch (Exception error) when (error.IsFileFault())
 static int Refuse(string reason, int exitCode = 1)
 {
     Console.Error.WriteLine(reason);
+    Display.Alert(reason);
     return exitCode;
 }

@@ -44,9 +44,14 @@ public sealed class RealWindow : IDisposable
     public long StartedAt { get; }
 
     /// <summary>Runs the program to its end, for the cases in which it must not get as far as a window.</summary>
-    public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments)
+    public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments) =>
+        RunToEnd(displayName, [], arguments);
+
+    /// <param name="environment">Variables to set for the program besides the display.</param>
+    public static (int ExitCode, string Output, string Errors) RunToEnd(
+        string? displayName, (string Name, string Value)[] environment, params string[] arguments)
     {
-        using var process = StartProgram(displayName, arguments);
+        using var process = VirtualDisplay.StartOn(displayName, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments], environment);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (process.WaitForExit(Patience)) return (process.ExitCode, output.Result, errors.Result);
         process.Kill();
