@@ -10,6 +10,7 @@ static class Display
     /// <summary>What stands in the way, or none.</summary>
     public static string? Problem()
     {
+        if (OperatingSystem.IsWindows()) return WglProbe.OffersCoreProfile() ? null : GameWindow.OpenGlTooOld;
         if (!OperatingSystem.IsLinux()) return null;
         if (Array.Find([X11, Gl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
             return $"Ringway needs the system library {missing}.";

@@ -17,12 +17,14 @@ public sealed class RealWindow : IDisposable
     readonly Task<string> errors;
     readonly string id;
 
+    /// <param name="program">A released program to start in place of this build's.</param>
     /// <param name="arguments">Options besides the data folder and the size.</param>
-    public RealWindow(string dataFolder, int width = 540, int height = 960, params string[] arguments)
+    public RealWindow(string dataFolder, int width = 540, int height = 960, string? program = null, params string[] arguments)
     {
         display = VirtualDisplay.Start(Math.Max(width, 1200), Math.Max(height, 1200));
         StartedAt = Stopwatch.GetTimestamp();
-        process = StartProgram(display.Name, ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments]);
+        string[] options = ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments];
+        process = program is null ? StartProgram(display.Name, options) : VirtualDisplay.StartOn(display.Name, program, options);
         errors = process.StandardError.ReadToEndAsync();
         try
         {
