@@ -18,8 +18,9 @@ static class DesktopGame
     static string FontFolder => Path.Combine(ResourceFolder, "fonts");
 
     /// <summary>Plays until the game ends, and returns why it could not go on, if that is how it ended.</summary>
+    /// <param name="displayProblem">What stands in the way of a window, or none.</param>
     /// <exception cref="IOException">The data folder cannot be used.</exception>
-    public static string? Play(Options options)
+    public static string? Play(Options options, Task<string?> displayProblem)
     {
         Sprite.WarmUp();
         Font.WarmUp(FontFolder);
@@ -36,7 +37,7 @@ static class DesktopGame
         TaskScheduler.UnobservedTaskException += (_, fault) => application.Logbook.Write(fault.Exception);
         try
         {
-            Run(application, options);
+            Run(application, options, displayProblem);
         }
         catch (Exception error)
         {
@@ -46,9 +47,15 @@ static class DesktopGame
         return application.Failure;
     }
 
-    static void Run(Application application, Options options)
+    static void Run(Application application, Options options, Task<string?> displayProblem)
     {
         Sprite.ParseAhead();
+        if (displayProblem.Result is { } problem)
+        {
+            application.Fail(problem);
+            return;
+        }
+
         using var window = new GameWindow(ContentFolder, options.Size);
         using var card = SoundCard.Open();
         if (card is not null) application.Audio.Connect(card, TimeProvider.System);

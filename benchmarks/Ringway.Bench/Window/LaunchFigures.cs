@@ -41,7 +41,7 @@ public sealed class LaunchFigures : IFigures
     static (double FirstFrame, double Usable) TimeStart(string data, (int X, int Y) search)
     {
         using var game = Launch(data);
-        game.Window.WaitUntil("something is drawn", () => Corner(game).B > 0.2f);
+        game.Window.WaitUntil("something is drawn", () => Corner(game).B > 0.2f, pollMilliseconds: 5);
         var firstFrame = game.Age.TotalSeconds;
         game.ClickUntil(search, "show_SearchWnd");
         return (firstFrame, game.Age.TotalSeconds);

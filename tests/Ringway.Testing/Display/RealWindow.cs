@@ -88,9 +88,10 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Polls, and fails with the program's own complaint when it ends first.</summary>
-    public void WaitUntil(string what, Func<bool> condition)
+    /// <param name="pollMilliseconds">The time between looks, which is as fine as a timing of the wait can be.</param>
+    public void WaitUntil(string what, Func<bool> condition, int pollMilliseconds = 50)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(pollMilliseconds))
         {
             if (process.HasExited)
                 throw new InvalidOperationException($"The program ended with {process.ExitCode}: {errors.Result}");
