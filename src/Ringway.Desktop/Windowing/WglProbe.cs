@@ -15,7 +15,10 @@ static unsafe class WglProbe
         var device = GetDC(window);
         var format = new PixelFormat
         {
-            Size = (ushort)sizeof(PixelFormat), Version = 1, Flags = DrawToWindow | SupportOpenGl | DoubleBuffer, ColorBits = 32,
+            Size = (ushort)sizeof(PixelFormat),
+            Version = 1,
+            Flags = DrawToWindow | SupportOpenGl | DoubleBuffer,
+            ColorBits = 32,
             DepthBits = 24,
         };
         nint legacy = 0, made = 0;
