@@ -7,6 +7,9 @@ public static class Soundtrack
 {
     const int Workers = 4;
 
+    /// <summary>A published album's closest two songs lie this far apart in timbre.</summary>
+    public const double AlbumClosestTimbre = 5.1;
+
     // An effect is heard as loud as its loudest tenth of a second: most are over by then.
     const double EffectSeconds = 0.1;
 
@@ -53,9 +56,12 @@ public static class Soundtrack
         output.WriteLine(Line(column => column.Heading));
         foreach (var song in songs)
             output.WriteLine(Line(column => column.Cell(song)));
+        double[] pairs = [.. songs.SelectMany((song, i) => songs.Skip(i + 1).Select(other => song.Timbre.DistanceTo(other.Timbre))).Order()];
+        var close = pairs.Count(distance => distance < AlbumClosestTimbre);
         output.WriteLine(FormattableString.Invariant($"""
 
-            goals: -14 LUFS, at most -1.5 dBTP, S/M at least -8.9 dB, timbre to the closest song at least 5.1, 75 to 150 s,
+            timbre: {close} of {pairs.Length} pairs ({(double)close / Math.Max(pairs.Length, 1):0%}) closer than {AlbumClosestTimbre:0.0}, median {(pairs.Length > 0 ? pairs[pairs.Length / 2] : 0):0.0}
+            goals: -14 LUFS, at most -1.5 dBTP, S/M at least -8.9 dB, timbre to the closest song at least {AlbumClosestTimbre:0.0}, 75 to 150 s,
                    at least 75% of the loudest onsets (as many as the rings) within {SongFigures.Reach * 1000:0} ms of a ring,
                    few rings away from every onset ("stray"); "short" counts gaps under {Rung.ShortGap:0.##} s
 

@@ -12,12 +12,19 @@ public sealed class Timbre
 {
     public const int Coefficients = 20;
 
-    // Frames of 93 ms every 23 ms, and bands up to 11 kHz, where the ear tells instruments apart.
-    const int Size = 4096, Hop = 1024, Bands = 128;
-    const double HighestHertz = 11025;
+    // Frames of 46 ms every 23 ms, 128 bands up to 10 kHz, levels held 60 dB under the song's loudest band, and the
+    // coefficients after the first, which is only the overall level. Of the usual ways of taking these coefficients, this
+    // one reads the old soundtrack's closest pairs and the spread of the rest as a listener did: longer frames and a
+    // deeper floor smear the drums' attacks into the tones and set songs of the same kit further apart than they sound.
+    const int Size = 2048, Hop = 1024, Bands = 128;
+    const double HighestHertz = 10000;
 
-    // Bands more than this far under the song's loudest are held there, so that silence does not decide the shape.
-    const double Range = 80;
+    // Bands more than this far under the song's loudest are held there, so that quiet tails do not decide the shape.
+    const double Range = 60;
+
+    // Every coefficient is taken to wander by at least this much, in dB squared, so that a sound that leaves some
+    // bands at the floor throughout does not make its spread singular and the divergence meaningless.
+    const double LeastVariance = 0.01;
 
     static readonly float[][] MelBank = FilterBanks.MelBankSlaney(Bands, Size, Stereo.Rate, 0, HighestHertz, normalizeGain: true);
 
@@ -41,6 +48,8 @@ public sealed class Timbre
                     covariance[i, j] += (frame[i] - mean[i]) * (frame[j] - mean[j]) / (frames.Length - 1);
             }
         }
+        for (var i = 0; i < Coefficients; i++)
+            covariance[i, i] += LeastVariance;
         inverse = Inverse(covariance);
     }
 
@@ -84,8 +93,8 @@ public sealed class Timbre
         return [.. decibels.Select(bands => Dct(bands.Select(level => Math.Max(level, floor)).ToArray()))];
     }
 
-    // The first coefficients of the orthonormal cosine transform; the scale does not change the divergence.
-    static double[] Dct(double[] bands) => [.. Enumerable.Range(0, Coefficients).Select(k =>
+    // Coefficients 1 to 20 of the orthonormal cosine transform; the scale does not change the divergence.
+    static double[] Dct(double[] bands) => [.. Enumerable.Range(1, Coefficients).Select(k =>
         bands.Select((level, n) => level * Math.Cos(Math.PI * k * (n + 0.5) / bands.Length)).Sum()
         * Math.Sqrt((k == 0 ? 1.0 : 2.0) / bands.Length))];
 
