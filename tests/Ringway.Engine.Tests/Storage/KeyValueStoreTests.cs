@@ -62,6 +62,74 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_gives_up_the_reserve_so_that_progress_survives_a_quit_and_takes_it_back_once_there_is_room()
+    {
+        using var disk = new SmallDisk();
+        using var game = new TestApp(options => options with { DataFolder = disk["data"] });
+        var store = game.Application.Store;
+        var filled = 0;
+        store.DiskFilled += () => filled++;
+        var reserve = disk["data/save.reserve"];
+        store.SetInt("gems", 1);
+        store.Flush();
+        Assert.True(new FileInfo(reserve).Length >= 1 << 20);
+
+        var filler = disk.Fill();
+        foreach (var gems in new[] { 2, 3 })
+        {
+            store.SetInt("gems", gems);
+            store.Flush();
+            game.Step();
+        }
+
+        Assert.Equal(1, filled);
+        game.Restart();
+        Assert.Equal(3, game.Application.Store.GetInt("gems"));
+        Assert.InRange(new FileInfo(reserve).Length, 1, (1 << 20) - 1);
+
+        File.Delete(filler);
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Application.Store.SetInt("gems", 4);
+        game.Application.Store.Flush();
+        Assert.True(new FileInfo(reserve).Length >= 1 << 20);
+    }
+
+    [Fact]
+    public void A_save_with_a_byte_order_mark_or_members_of_a_later_version_is_read_and_written_back_whole()
+    {
+        Save(1);
+        app.Application.Dispose();
+        var later = File.ReadAllText(SavePath).TrimEnd().TrimEnd('}') + ", \"lists\": {\"songs\": [1, 2]}, \"version\": 9}";
+        File.WriteAllText(SavePath, later, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        app.Restart();
+        Assert.Equal(1, Store.GetInt("gems"));
+        Save(2);
+
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(SavePath));
+        Assert.Equal([1, 2], saved.RootElement.GetProperty("lists").GetProperty("songs").EnumerateArray().Select(n => n.GetInt32()));
+        Assert.Equal(9, saved.RootElement.GetProperty("version").GetInt32());
+        Assert.Empty(Directory.GetFiles(DataFolder, "save.damaged*"));
+    }
+
+    [Fact]
+    public void A_save_renamed_into_place_is_made_durable_with_its_folder()
+    {
+        Save(1);
+        string[] calls;
+        using (var trace = new SystemCallTrace("openat,fsync,rename"))
+        {
+            Save(2);
+            calls = trace.Stop();
+        }
+
+        var folder = calls.Last(call => call.Contains($"\"{DataFolder}\", O_RDONLY") && !call.Contains("O_DIRECTORY|O_CLOEXEC"));
+        var descriptor = folder.Split(" = ")[^1];
+        var rename = Array.FindLastIndex(calls, call => call.Contains("rename") && call.Contains("save.json"));
+        Assert.Contains(calls[rename..], call => call.Contains($"fsync({descriptor})"));
+    }
+
+    [Fact]
     public void Erasing_leaves_no_copy_behind()
     {
         Save(1);

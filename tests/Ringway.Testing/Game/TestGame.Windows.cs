@@ -10,6 +10,11 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The lines that the toast window shows now.</summary>
+    public List<string> Toasts => HintBoxWnd.Exist
+        ? [.. HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(includeInactive: false).Select(label => label.Text)]
+        : [];
+
     /// <summary>Opens a window directly, and waits until it has come to rest.</summary>
     public T Open<T>() where T : Window<T>, new()
     {
