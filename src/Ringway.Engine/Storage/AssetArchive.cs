@@ -8,12 +8,20 @@ public sealed class AssetArchive : IDisposable
 {
     const long LargestAsset = 256 << 20;
 
+    /// <summary>What all the entries of an archive may expand to, which a small archive of zeros would pass by far.</summary>
+    const long LargestExpansion = 512 << 20;
+
+    static ReadOnlySpan<byte> ZipMark => "PK\u0003\u0004"u8;
+
     readonly ZipArchive zip;
     readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
 
     AssetArchive(ZipArchive zip, Logbook log)
     {
         this.zip = zip;
+        if (zip.Entries.Sum(entry => entry.Length) > LargestExpansion)
+            throw new InvalidDataException($"The archive expands to more than {LargestExpansion} bytes.");
+
         foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/')))
         {
             if (SafePath.IsInside(entry.FullName) && entry.Length is >= 0 and <= LargestAsset)
@@ -36,6 +44,28 @@ public sealed class AssetArchive : IDisposable
     {
         var log = Application.Current.Logbook;
         return Task.Run(() => Open(bytes, log));
+    }
+
+    /// <summary>
+    /// Why a file that is a zip archive cannot serve as the archive named <paramref name="fileName"/>, which must hold an
+    /// asset of that name; none if it can, or if it is no archive at all.
+    /// </summary>
+    public static string? Problem(byte[] bytes, string fileName)
+    {
+        if (!bytes.AsSpan().StartsWith(ZipMark))
+            return null;
+
+        try
+        {
+            using var archive = new AssetArchive(new ZipArchive(new MemoryStream(bytes, writable: false)), Application.Current.Logbook);
+            return archive.entries.ContainsKey(fileName) || archive.entries.ContainsKey(Path.ChangeExtension(fileName, null))
+                ? null
+                : $"The archive holds no \"{fileName}\"";
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return exception.Message;
+        }
     }
 
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
@@ -65,6 +95,7 @@ public sealed class AssetArchive : IDisposable
         }
         catch (Exception exception) when (IsDamage(exception))
         {
+            log.Write(LogKind.Warning, $"An archive was refused: {exception.Message}");
             return null;
         }
     }

@@ -76,6 +76,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
 
     void LogPresence(string name, bool exists) => GameLog.Debug("(ResmgrNative) File {0} Exist {1}", GroupPathOf(name), exists);
 
+    // An archive without its clip is damaged, which the player is told.
     void TakeClip(AssetArchive? archive, string key)
     {
         var which = $"<color=magenta>[{GroupPathOf(key)}-{key}]</color>";
@@ -83,11 +84,12 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
         {
             GameLog.Debug("Load Sound Success: bundle: " + which);
             mLoadedAssets[key] = clip;
+            return;
         }
-        else
-        {
-            GameLog.Warn($"Load Sound error: Not Found {(archive is null ? "bundle" : "in bundle")}: {which}");
-        }
+
+        GameLog.Warn($"Load Sound error: Not Found {(archive is null ? "bundle" : "in bundle")}: {which}");
+        if (archive is not null)
+            ResmgrNative.Instance.NoteRefusal(DownloadRefusal.Damaged);
     }
 
     IEnumerable<Wait> LoadOwnMusic(string audioPath, Action? onFinish, Action? onFailed)
