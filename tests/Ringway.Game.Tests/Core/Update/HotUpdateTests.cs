@@ -16,9 +16,9 @@ public class HotUpdateTests
 
     static bool HasNewSong => SongDataManager.Instance.ContainsItem(NewSong);
 
-    static UpdateServer Offering(string table) => new(new Release(1000)
+    static UpdateServer Offering(string table, string musicEntry = "encore.ogg") => new(new Release(1000)
         .With(SongTable, table)
-        .With(Music, Release.Zip(("encore.ogg", Shipped("Sounds/Songs/first_light.ogg"))))
+        .With(Music, Release.Zip((musicEntry, Shipped("Sounds/Songs/first_light.ogg"))))
         .With("music/notes/encore.txt", Shipped("Notes/first_light.txt")));
 
     static byte[] Shipped(string resource) => File.ReadAllBytes(Path.Combine(Repository.Content, "resources", resource));
@@ -99,6 +99,20 @@ public class HotUpdateTests
         server.Dispose();
         game.Restart();
         PlayTheNewSong(game.LoadLevel(NewSong));
+    }
+
+    [Fact]
+    public void A_new_song_whose_archive_lacks_its_music_is_called_damaged_and_the_game_goes_on()
+    {
+        using var server = Offering(NewTable, musicEntry: "other.ogg");
+        using var game = Customer(server).Start();
+        game.Run(1);
+
+        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+        game.RunUntil(() => game.Toasts.Count > 0);
+
+        Assert.Equal([UILocalization.Name("download_damaged")], game.Toasts);
+        game.RunUntilHome();
     }
 
     [Theory]
