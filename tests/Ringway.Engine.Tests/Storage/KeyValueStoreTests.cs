@@ -150,6 +150,20 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_on_a_read_only_mount_with_an_old_lock_is_called_what_it_is()
+    {
+        using var disk = new SmallDisk();
+        app.Application.Dispose();
+        Directory.CreateDirectory(disk["data"]);
+        File.Copy(Path.Combine(DataFolder, "lock"), disk["data/lock"]);
+        disk.MakeReadOnly("data");
+
+        var refusal = Assert.Throws<IOException>(() => new Application(app.Application.Options with { DataFolder = disk["data"] }));
+
+        Assert.Contains("cannot be written", refusal.Message);
+    }
+
+    [Fact]
     public void A_bounded_file_keeps_its_newest_lines_in_two_small_files()
     {
         using (var file = new BoundedFile(app.Folder["lines.txt"], maxBytes: 100))
