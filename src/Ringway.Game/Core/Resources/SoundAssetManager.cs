@@ -105,7 +105,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
         }
 
         HintBoxWnd.Show(UILocalization.Name("unable_to_find_mp3_file"));
-        NoteAssetManager.Instance.DeleteDIYNote(Path.GetFileNameWithoutExtension(audioPath));
+        NoteAssetManager.Instance.DeleteDIYNote(GlobalFunc.GetDIYChartName(Path.GetFileNameWithoutExtension(audioPath)));
         onFailed?.Invoke();
     }
 }
