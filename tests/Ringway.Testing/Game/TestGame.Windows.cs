@@ -29,6 +29,9 @@ public sealed partial class TestGame
     {
         var what = typeof(T).Name + " is open";
         RunUntil(() => WindowManager.GetWindow<T>() is { Visible: true } && !LoadingWnd.Instance.Visible, seconds, what);
+
+        // The music search lists the library off the game's thread.
+        RunUntil(GlobalFunc.TakeListing, seconds);
         Step();
         return WindowManager.GetWindow<T>()!;
     }

@@ -86,6 +86,32 @@ public sealed class OwnMusicFlowTests : IDisposable
         Assert.Equal(written, File.GetLastWriteTimeUtc(chart));
     }
 
+    [Fact]
+    public void The_library_is_listed_off_the_games_thread_while_the_search_shows_how_far_it_has_got()
+    {
+        // Enough folders, each with a link back to the top, to keep the listing busy for many frames.
+        var song = game.AddMusic("song.wav", TestSounds.Tone(1, 440));
+        for (var i = 0; i < 20_000; i++)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(game.MusicFolder, $"{i / 100}", $"{i % 100}")).FullName;
+            Directory.CreateSymbolicLink(Path.Combine(folder, "top"), "../..");
+        }
+
+        GlobalFunc.OpenWnd<DIYSearchWnd>();
+        game.RunFrames(2);
+        Assert.StartsWith(
+            UILocalization.Name("own_music_scanning").Split('{')[0],
+            DIYSearchWnd.Instance.WndObject!.Find("scanning")!.Find("text")!.Require<Label>().Text);
+        Assert.True(DIYSearchWnd.Instance.WndObject!.Find("scanning")!.ActiveSelf);
+        Assert.False(Shows(UILocalization.Name("own_music_empty")));
+        game.Shoot("OwnMusicScanning", settleSeconds: 0.2);
+
+        game.RunsInRealTime = true;
+        game.RunUntil(() => DIYSearchWnd.Instance.matchList.Count > 0);
+        Assert.Equal([song], DIYSearchWnd.Instance.matchList);
+        Assert.False(DIYSearchWnd.Instance.WndObject!.Find("scanning")!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("", "a+b (live)", "Blue Sky", "Red")]
     [InlineData("  SKY ", "Blue Sky")]
