@@ -47,10 +47,10 @@ public sealed class AssetArchive : IDisposable
     }
 
     /// <summary>
-    /// Why a file that is a zip archive cannot serve as the archive named <paramref name="fileName"/>, which must hold an
-    /// asset of that name; none if it can, or if it is no archive at all.
+    /// Why a file that is a zip archive cannot serve, when it must hold <paramref name="asset"/>; none if it can, or if it is
+    /// no archive at all.
     /// </summary>
-    public static string? Problem(byte[] bytes, string fileName)
+    public static string? Problem(byte[] bytes, string? asset)
     {
         if (!bytes.AsSpan().StartsWith(ZipMark))
             return null;
@@ -58,9 +58,7 @@ public sealed class AssetArchive : IDisposable
         try
         {
             using var archive = new AssetArchive(new ZipArchive(new MemoryStream(bytes, writable: false)), Application.Current.Logbook);
-            return archive.entries.ContainsKey(fileName) || archive.entries.ContainsKey(Path.ChangeExtension(fileName, null))
-                ? null
-                : $"The archive holds no \"{fileName}\"";
+            return asset is null || archive.entries.ContainsKey(asset) ? null : $"The archive holds no \"{asset}\"";
         }
         catch (Exception exception) when (IsDamage(exception))
         {

@@ -60,6 +60,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
             return;
         }
 
+        ResmgrNative.Instance.ExpectAsset(Const.RES_GROUP1, GroupPathOf(key), key);
         ResmgrNative.Instance.LoadAssetBundleAsync(Const.RES_GROUP1, GroupPathOf(key), key, (archive, _) =>
         {
             using (archive)

@@ -29,6 +29,8 @@ public sealed partial class ResmgrNative : IDisposable
 
     /// <summary>The key of the text that tells why the last file was refused, until it is taken.</summary>
     string? refusal;
+
+    readonly Dictionary<string, string> expectedAssets = [];
     public LocalVersion verLocal { get; private set; }
     public RemoteVersion? verRemote { get; private set; }
 
@@ -52,6 +54,14 @@ public sealed partial class ResmgrNative : IDisposable
                 onInit(null);
         }
     }
+
+    /// <summary>
+    /// Says what an archive of a group must hold to be of use, so that a download without it is refused before it takes the
+    /// place of a copy that works.
+    /// </summary>
+    public void ExpectAsset(string group, string path, string asset) => expectedAssets[$"{group}/{path}"] = asset;
+
+    public string? ExpectedAsset(string groupPath) => expectedAssets.GetValueOrDefault(groupPath);
 
     /// <summary>Remembers why a file was refused, for the screen that waits for it to tell the player.</summary>
     public void NoteRefusal(string textKey) => refusal = textKey;

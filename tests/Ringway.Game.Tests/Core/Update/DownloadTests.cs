@@ -175,6 +175,22 @@ public sealed class DownloadTests : IDisposable
         AssertCached(song);
     }
 
+    [Fact]
+    public void A_list_longer_than_a_server_may_send_is_refused_and_what_was_installed_stays()
+    {
+        Assert.Null(Download(ServerFault.None));
+        var newer = new Release(3).With(SongPath, Noise(seed: 2)).Files;
+        var rows = Enumerable.Range(0, Utils.MostServedLines).Select(i => $"notes/n{i}.txt|aGFzaA==|{i + 1}\n");
+        newer["music.ver.txt"] = [.. newer["music.ver.txt"], .. System.Text.Encoding.UTF8.GetBytes(string.Concat(rows))];
+        server.Files = newer;
+
+        device.Restart();
+
+        Assert.Empty(device.Manager.GetNeedDownloadRes([Music]));
+        Assert.True(device.HasLogged($"it has more than {Utils.MostServedLines} lines"));
+        AssertCached(song);
+    }
+
     [Theory]
     [InlineData("other.ogg", 1)]
     [InlineData("song.ogg", 3)]
@@ -183,10 +199,12 @@ public sealed class DownloadTests : IDisposable
     {
         var works = Release.Zip(("song.ogg", song));
         Publish(3, works);
+        device.Manager.ExpectAsset(Music, Song, "song");
         Assert.Null(Download(ServerFault.None));
 
         var zeros = new byte[200 << 20];
         Publish(4, Release.Zip([.. Enumerable.Range(0, copies).Select(i => (i == 0 ? entry : $"pad{i}.ogg", zeros))]));
+        device.Manager.ExpectAsset(Music, Song, "song");
         var refusal = Assert.IsType<DownloadRefusal>(Download(ServerFault.None));
 
         Assert.Equal(DownloadRefusal.Damaged, refusal.TextKey);

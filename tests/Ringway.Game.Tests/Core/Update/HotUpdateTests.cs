@@ -202,6 +202,18 @@ public class HotUpdateTests
     }
 
     [Fact]
+    public void A_downloaded_table_longer_than_a_server_may_send_gives_way_to_the_shipped_one()
+    {
+        var row = NewTable.Split('\n').Single(row => row.StartsWith($"{NewSong}\t"));
+        using var server = Offering(NewTable + string.Concat(
+            Enumerable.Range(0, Utils.MostServedLines).Select(i => row.Replace($"{NewSong}\t", $"{20_000 + i}\t") + "\n")));
+        using var game = Customer(server).Start();
+
+        Assert.True(game.HasLogged("gives way to the shipped one"));
+        Assert.False(HasNewSong);
+    }
+
+    [Fact]
     public void Odd_rows_in_a_downloaded_table_do_not_break_the_song_list()
     {
         using var server = Offering(string.Join('\n',

@@ -6,7 +6,8 @@ namespace Quendra;
 /// Receives a download into a temporary file that a later attempt can resume. The file takes its final name only once it is
 /// whole and is the one that was expected, so an earlier copy outlives every failure.
 /// </summary>
-public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? expected) : WebReceiver
+/// <param name="asset">What the file, an archive, must hold to be of use.</param>
+public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? expected, string? asset = null) : WebReceiver
 {
     const int BufferSize = 204800;
 
@@ -112,7 +113,7 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
             throw Refuse($"The download's size or hash is not the listed one: {url}");
 
         // Refused before it takes the place of the copy that works.
-        if (AssetArchive.Problem(data, Path.GetFileName(mPath)) is { } problem)
+        if (AssetArchive.Problem(data, asset) is { } problem)
             throw Refuse(new DownloadRefusal(DownloadRefusal.Damaged, $"{problem}: {url}"));
 
         File.SetAttributes(TempPath, FileAttributes.Normal);

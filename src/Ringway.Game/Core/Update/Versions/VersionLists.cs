@@ -67,6 +67,12 @@ public static class VersionLists
 
     static T? Read<T>(string text, string subject, Func<string, IEnumerable<string>, T> read) where T : class
     {
+        if (Utils.IsTooLong(text))
+        {
+            GameLog.Warn($"(ver)The list of {subject} is refused: it has more than {Utils.MostServedLines} lines.");
+            return null;
+        }
+
         try
         {
             var lines = Utils.Lines(text).ToLookup(line => line.StartsWith(VerMark, StringComparison.Ordinal));
