@@ -38,7 +38,7 @@ public sealed class StorageFigures : IFigures
             GlobalFunc.OpenWnd<DIYSearchWnd>();
             game.Step();
         });
-        for (var frames = 0; frames < 6000 && !Lists("song"); frames++)
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < TimeSpan.FromMinutes(1) && !Lists("song");)
             longest = Math.Max(longest, Sample.Milliseconds(() => game.Step()));
 
         return Lists("song") ? longest : double.PositiveInfinity;
