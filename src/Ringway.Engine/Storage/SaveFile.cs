@@ -13,7 +13,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     const float RetrySeconds = 2;
 
     // The reserve holds a good many saves, and is taken back at most this often.
-    const int SmallestReserve = 1 << 20, ReserveBlock = 1 << 16;
+    const int SmallestReserve = 1 << 20, ReserveBlock = 1 << 16, DiskBlock = 4096;
     const float ReserveRetrySeconds = 30;
 
     readonly string path = Path.Combine(folder, "save.json");
@@ -102,7 +102,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
             catch (IOException exception) when (exception.IsDiskFull())
             {
                 diskIsFull = true;
-                if (!GiveUpReserve(2L * content.Length + ReserveBlock))
+                if (!GiveUpReserve(content.Length + DiskBlock - content.Length % DiskBlock) && !GiveUpBackup(backup))
                     throw;
             }
         }
@@ -127,6 +127,17 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
 
         using var stream = new FileStream(reservePath, FileMode.Open, FileAccess.Write);
         stream.SetLength(reserve.Length - bytes);
+        return true;
+    }
+
+    // This save would replace the backup anyway, and the file that it backs up stays whole until the new one is complete.
+    bool GiveUpBackup(string? backup)
+    {
+        if (backup is null || !File.Exists(backup) || !File.Exists(path))
+            return false;
+
+        log.Write(LogKind.Warning, $"The disk is full and its reserve used up: {backup} makes way for the save that replaces it.");
+        File.Delete(backup);
         return true;
     }
 

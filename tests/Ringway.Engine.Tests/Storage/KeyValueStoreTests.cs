@@ -62,7 +62,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_gives_up_the_reserve_so_that_progress_survives_a_quit_and_takes_it_back_once_there_is_room()
+    public void A_disk_that_stays_full_gives_up_the_reserve_and_then_the_backup_so_that_progress_survives_and_takes_them_back()
     {
         using var disk = new SmallDisk();
         using var game = new TestApp(options => options with { DataFolder = disk["data"] });
@@ -74,20 +74,22 @@ public sealed class KeyValueStoreTests : IDisposable
         store.Flush();
         Assert.True(new FileInfo(reserve).Length >= 1 << 20);
 
-        var filler = disk.Fill();
-        foreach (var gems in new[] { 2, 3 })
+        // Whatever the save lets go of, something else takes at once, as long as the reserve lasts and beyond.
+        List<string> fillers = [];
+        for (var gems = 2; gems <= 300; gems++)
         {
+            fillers.Add(disk.Fill());
             store.SetInt("gems", gems);
             store.Flush();
             game.Step();
         }
 
         Assert.Equal(1, filled);
+        Assert.False(File.Exists(reserve));
         game.Restart();
-        Assert.Equal(3, game.Application.Store.GetInt("gems"));
-        Assert.InRange(new FileInfo(reserve).Length, 1, (1 << 20) - 1);
+        Assert.Equal(300, game.Application.Store.GetInt("gems"));
 
-        File.Delete(filler);
+        fillers.ForEach(File.Delete);
         game.Clock.Advance(TimeSpan.FromMinutes(1));
         game.Application.Store.SetInt("gems", 4);
         game.Application.Store.Flush();

@@ -33,6 +33,13 @@ class Liar(BaseHTTPRequestHandler):
     def log_message(self, *args):
         pass
 
+    def handle(self):
+        # The game may hang up on a lie at any moment, which is no news.
+        try:
+            super().handle()
+        except (BrokenPipeError, ConnectionResetError):
+            pass
+
     def do_GET(self):
         path = unquote(self.path[len(FOLDER):]) if self.path.startswith(FOLDER) else ""
         fault = fault_of(path)
