@@ -33,6 +33,24 @@ public sealed class PrepareWndTests
     }
 
     [Fact]
+    public void The_runners_on_trial_look_as_the_runner_on_the_track_does()
+    {
+        using var game = InCarousel("playerBtn", "ScrollViewPlus", index: 4);
+        var color = Gamer.Instance.player.playerInfo.colorIndex;
+        var shown = Scenes.FindAll<InPrepareShopItem>().Where(cell => cell.mData?.tableItem is ActorData).ToList();
+
+        Assert.StartsWith("Manta", Gamer.Instance.player.Object.Name);
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell =>
+        {
+            var runner = (ActorData)cell.mData!.tableItem;
+            Assert.Equal(("runner_" + runner.Model.ToLowerInvariant(), TrackArt.RingColors.Keys[color].Color),
+                (cell.icon.Sprite?.Name, cell.icon.Color));
+            Assert.Equal($"mark_{color}", cell.icon.Object.Child("mark")!.Require<Image>().Sprite?.Name);
+        });
+    }
+
+    [Fact]
     public void A_star_locked_ring_skin_names_its_price_until_the_stars_are_there()
     {
         using var game = InCarousel("circleBtn", "ScrollViewPlusCircle", index: 1);
