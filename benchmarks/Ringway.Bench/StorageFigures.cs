@@ -15,8 +15,9 @@ public sealed class StorageFigures : IFigures
 
         var (plain, huge) = (StartMilliseconds(cachedRows: 0), StartMilliseconds(CachedRows));
         yield return Figure.Note("start to the home screen", plain.Start, "ms");
-        yield return Figure.AtMost($"start with {CachedRows:N0} rows in a cached list: added", huge.Start - plain.Start, 250, "ms");
-        yield return Figure.AtMost($"start with {CachedRows:N0} rows in a cached list: longest frame", huge.LongestFrame, 250, "ms");
+        var huger = $"start with {CachedRows:N0} rows in a cached list";
+        yield return Figure.AtMost($"{huger}: added", huge.Start - plain.Start, 250, "ms");
+        yield return Figure.AtMost($"{huger}: longest frame", huge.LongestFrame, 250, "ms");
     }
 
     static double LongestFrameOfTheSearch()
@@ -54,10 +55,12 @@ public sealed class StorageFigures : IFigures
 
         var (started, longest) = (Stopwatch.GetTimestamp(), 0.0);
         game.Launch();
-        for (var frames = 0; frames < 6000 && !(HomeScene.Instance is { IsSetUp: true } home && MainScript.Instance.mScene == home); frames++)
+        for (var frames = 0; frames < 6000 && !IsHome(); frames++)
             longest = Math.Max(longest, Sample.Milliseconds(() => game.Step()));
 
         return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, longest);
+
+        static bool IsHome() => HomeScene.Instance is { IsSetUp: true } home && MainScript.Instance.mScene == home;
     }
 
     static void WriteCachedList(string cache, int rows)

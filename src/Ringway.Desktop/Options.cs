@@ -56,7 +56,8 @@ public sealed record Options
         }
         catch (IOException)
         {
-            return Environment.GetEnvironmentVariable("PWD") is { } shell && Path.IsPathFullyQualified(shell) && Directory.Exists(shell)
+            var shell = Environment.GetEnvironmentVariable("PWD");
+            return shell is not null && Path.IsPathFullyQualified(shell) && Directory.Exists(shell)
                 ? Path.GetFullPath(path, shell)
                 : throw new FormatException(
                     $"{option} {path} is relative, but the folder that the game was started in is gone. Give a full path.");

@@ -13,7 +13,8 @@ public sealed class SystemCallTrace : IDisposable
     public SystemCallTrace(string calls)
     {
         var start = new ProcessStartInfo("strace") { RedirectStandardError = true };
-        foreach (var argument in new[] { "-f", "-qq", "-e", $"trace={calls}", "-o", output, "-p", Environment.ProcessId.ToString() })
+        string[] arguments = ["-f", "-qq", "-e", $"trace={calls}", "-o", output, "-p", Environment.ProcessId.ToString()];
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
 
         tracer = Process.Start(start) ?? throw new InvalidOperationException("strace did not start.");

@@ -1,6 +1,6 @@
 namespace Ringway.Bench;
 
-/// <summary>Plays on a small disk that something else keeps full, quits at a random moment and counts the progress lost.</summary>
+/// <summary>Plays on a small disk that something else keeps full, quits at a random moment, and counts what is lost.</summary>
 public sealed class FullDiskSoak : ISoak
 {
     const int Rounds = 40, LongestRoundFrames = 600;
@@ -9,8 +9,8 @@ public sealed class FullDiskSoak : ISoak
     {
         var outcomes = Enumerable.Range(0, Rounds).Select(seed => PlayOnAFullDisk(new Random(seed))).ToList();
 
-        yield return Figure.Note($"of {Rounds} rounds on a full disk, changes saved in all", outcomes.Sum(outcome => outcome.Changes));
-        yield return Figure.AtLeast("rounds in which the player was told that the disk is full", outcomes.Count(o => o.Told), Rounds);
+        yield return Figure.Note($"of {Rounds} rounds on a full disk, changes saved in all", outcomes.Sum(o => o.Changes));
+        yield return Figure.AtLeast("rounds in which the player was told of the full disk", outcomes.Count(o => o.Told), Rounds);
         yield return Figure.AtMost("rounds whose last change was lost at the quit", outcomes.Count(outcome => outcome.Lost), 0);
         yield return Figure.AtMost("saves that did not load", outcomes.Count(outcome => !outcome.Loaded), 0);
     }

@@ -18,9 +18,10 @@ public sealed class LyingServerSoak : ISoak
         using var server = new LyingServer(Offer());
         var outcomes = Enumerable.Range(0, Rounds).Select(seed => StartAgainst(server, new Random(seed))).ToList();
 
-        yield return Figure.Note($"of {Rounds} starts against a lying server, those that offered the new song", outcomes.Count(o => o.Offered));
+        yield return Figure.Note(
+            $"of {Rounds} starts against a lying server, those that offered the new song", outcomes.Count(o => o.Offered));
         yield return Figure.AtMost("starts that did not reach the song list", outcomes.Count(outcome => !outcome.Started), 0);
-        yield return Figure.AtMost("starts after which a shipped song did not play", outcomes.Count(outcome => !outcome.Played), 0);
+        yield return Figure.AtMost("starts after which a shipped song did not play", outcomes.Count(o => !o.Played), 0);
         yield return Figure.AtMost("starts that lost progress", outcomes.Count(outcome => outcome.Lost), 0);
     }
 

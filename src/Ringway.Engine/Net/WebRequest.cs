@@ -22,7 +22,7 @@ public sealed class WebRequest
     /// <summary>Why the request failed; none while it runs and after it has succeeded.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>The exception with which the receiver or the disk refused the answer, if that is how the request failed.</summary>
+    /// <summary>The exception with which the receiver or the disk refused the answer, if that is how it failed.</summary>
     public IOException? Refusal { get; private set; }
 
     /// <summary>The answer's HTTP status, or 0 while there is none.</summary>

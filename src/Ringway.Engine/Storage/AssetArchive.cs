@@ -57,7 +57,8 @@ public sealed class AssetArchive : IDisposable
 
         try
         {
-            using var archive = new AssetArchive(new ZipArchive(new MemoryStream(bytes, writable: false)), Application.Current.Logbook);
+            var zip = new ZipArchive(new MemoryStream(bytes, writable: false));
+            using var archive = new AssetArchive(zip, Application.Current.Logbook);
             return asset is null || archive.entries.ContainsKey(asset) ? null : $"The archive holds no \"{asset}\"";
         }
         catch (Exception exception) when (IsDamage(exception))

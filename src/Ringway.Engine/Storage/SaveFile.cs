@@ -57,7 +57,8 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
         {
             // An editor may have put a byte-order mark before the text, which the reader would take for damage.
             var bytes = File.ReadAllBytes(file).AsSpan();
-            return JsonSerializer.Deserialize(bytes[(bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0)..], SavedValuesJson.Default.SavedValues)
+            var json = bytes[(bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0)..];
+            return JsonSerializer.Deserialize(json, SavedValuesJson.Default.SavedValues)
                 ?? throw new JsonException("It holds no values.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
@@ -136,7 +137,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
         if (backup is null || !File.Exists(backup) || !File.Exists(path))
             return false;
 
-        log.Write(LogKind.Warning, $"The disk is full and its reserve used up: {backup} makes way for the save that replaces it.");
+        log.Write(LogKind.Warning, $"The disk is full and the reserve used up: {backup} makes way for the save after it.");
         File.Delete(backup);
         return true;
     }

@@ -109,7 +109,8 @@ public sealed class KeyValueStoreTests : IDisposable
         Save(2);
 
         using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(SavePath));
-        Assert.Equal([1, 2], saved.RootElement.GetProperty("lists").GetProperty("songs").EnumerateArray().Select(n => n.GetInt32()));
+        var songs = saved.RootElement.GetProperty("lists").GetProperty("songs");
+        Assert.Equal([1, 2], songs.EnumerateArray().Select(number => number.GetInt32()));
         Assert.Equal(9, saved.RootElement.GetProperty("version").GetInt32());
         Assert.Empty(Directory.GetFiles(DataFolder, "save.damaged*"));
     }
@@ -160,7 +161,9 @@ public sealed class KeyValueStoreTests : IDisposable
         File.Copy(Path.Combine(DataFolder, "lock"), disk["data/lock"]);
         disk.MakeReadOnly("data");
 
-        var refusal = Assert.Throws<IOException>(() => new Application(app.Application.Options with { DataFolder = disk["data"] }));
+        var options = app.Application.Options with { DataFolder = disk["data"] };
+
+        var refusal = Assert.Throws<IOException>(() => new Application(options));
 
         Assert.Contains("cannot be written", refusal.Message);
     }

@@ -22,7 +22,7 @@ public static partial class GlobalFunc
         }
     }
 
-    /// <summary>Starts to list the music library; <see cref="TakeListing"/> brings the files into <see cref="songsDIY"/>.</summary>
+    /// <summary>Starts to list the music library; <see cref="TakeListing"/> brings the files into songsDIY.</summary>
     public static void ScanningSongs()
     {
         HostServices.Current.Activity.newclip();

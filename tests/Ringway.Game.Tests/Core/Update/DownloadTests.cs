@@ -130,7 +130,12 @@ public sealed class DownloadTests : IDisposable
         server.Faults[SongPath] = ServerFault.Stalls;
         List<Exception?> results = [];
         small.Manager.Download(Music, Song, (_, error) => results.Add(error));
-        small.RunUntil(() => File.Exists(small.Cached(SongPath + ".temp")) && new FileInfo(small.Cached(SongPath + ".temp")).Length > 0);
+        var partial = new FileInfo(small.Cached(SongPath + ".temp"));
+        small.RunUntil(() =>
+        {
+            partial.Refresh();
+            return partial is { Exists: true, Length: > 0 };
+        });
         var filler = disk.Fill();
         server.Resume();
         small.RunUntil(() => results.Count > 0);

@@ -52,13 +52,13 @@ public sealed class OwnMusicFlowTests : IDisposable
         Assert.True(Gamer.Instance.PassedTime > 25);
     }
 
-    // The second name takes 253 of the 255 bytes that a file's name may have.
+    // With no name, one whose file takes 252 of the 255 bytes that a name may have.
     [Theory]
-    [InlineData("-é #1 100%20 'a' \"夜\" رقص <b>{0}?", "100%")]
-    [InlineData("100%夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜夜a", "100%")]
-    public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis(
-        string name, string search)
+    [InlineData("-é #1 100%20 'a' \"夜\" رقص <b>{0}?")]
+    [InlineData(null)]
+    public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis(string? name)
     {
+        name ??= "100%" + new string('夜', 81) + "a";
         game.AddMusic($"album/{name}.mp3", Track());
 
         TapCell(cell => cell.tryState is null);
@@ -66,7 +66,7 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.RunUntilOpen<DIYSearchWnd>();
         game.Run(0.4);
         Assert.Equal(1, DataManager.DIYADIsAlreadyPlay);
-        game.Type("SearchBox", search);
+        game.Type("SearchBox", "100%");
         game.ChooseMusic(name);
         AssertShownAsItStands(name);
         game.Tap(Go);

@@ -64,7 +64,7 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
         var length = response.Length ?? expected?.Size - mLocalFileSize ?? 0;
         GameLog.Info($"(ResmgrNative)Total File Size  {length}  {mLocalFileSize} {response.Length ?? 0}");
         if (FreeBytes() is { } free && length > free - RoomKeptForSave)
-            throw Refuse(new DownloadRefusal(DownloadRefusal.NoRoom, $"{length} bytes do not fit in the {free} that are free: {url}"));
+            throw Refuse(new DownloadRefusal(DownloadRefusal.NoRoom, $"{length} bytes do not fit in the {free} free: {url}"));
 
         TotalFileSize = length + mLocalFileSize;
         (LastTime, LastDataSize) = (Time.UnscaledNow, CurFileSize);

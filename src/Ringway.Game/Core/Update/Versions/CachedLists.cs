@@ -14,7 +14,9 @@ public sealed class CachedLists
     readonly List<string> faults = [];
 
     public static Task<CachedLists> ReadAsync(string folder, string indexName) =>
-        BytesOfLists(folder) <= ReadAtOnce ? Task.FromResult(ReadAll(folder, indexName)) : Task.Run(() => ReadAll(folder, indexName));
+        BytesOfLists(folder) <= ReadAtOnce
+            ? Task.FromResult(ReadAll(folder, indexName))
+            : Task.Run(() => ReadAll(folder, indexName));
 
     /// <summary>None when the file is missing; empty when it could not be read.</summary>
     public string? Text(string name) => texts.GetValueOrDefault(name);

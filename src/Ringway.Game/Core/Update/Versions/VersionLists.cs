@@ -53,7 +53,8 @@ public static class VersionLists
         string text, string group, char[] separators, int fields, Func<string[], ResInfo> toRecord,
         Func<ResInfo, bool>? admits = null) =>
         Read(text, group, (header, lines) => header.Split(CountMark) is [var ver, var count]
-            ? new GroupList(Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord).Where(admits ?? (_ => true))])
+            ? new GroupList(
+                Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord).Where(admits ?? (_ => true))])
             : throw new FormatException("Its header has no file count."));
 
     static bool IsVouchedFor(ResInfo record)
