@@ -125,6 +125,7 @@ public sealed class DownloadTests : IDisposable
 
         var refusal = Assert.IsType<DownloadRefusal>(small.Download(Music, "sounds/big"));
         Assert.Equal(DownloadRefusal.NoRoom, refusal.TextKey);
+        Assert.Contains("do not fit", refusal.Message);
 
         // This one fits when it starts, but not once something else has filled the disk.
         server.Faults[SongPath] = ServerFault.Stalls;
