@@ -8,14 +8,22 @@ static class DesktopGame
     const int IconSize = 128;
     const float IconDelaySeconds = 0.3f;
 
-    static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    // Beside the program, or in an application bundle's Resources beside its MacOS folder.
+    static readonly string ResourceFolder = new[] { AppContext.BaseDirectory, Path.Combine(AppContext.BaseDirectory, "..", "Resources") }
+        .FirstOrDefault(folder => Directory.Exists(Path.Combine(folder, "content")), AppContext.BaseDirectory);
+
+    static string ContentFolder => Path.Combine(ResourceFolder, "content");
+
+    /// <summary>A release's own fonts. A build runs on the system's.</summary>
+    static string FontFolder => Path.Combine(ResourceFolder, "fonts");
 
     /// <summary>Plays until the game ends, and returns why it could not go on, if that is how it ended.</summary>
+    /// <param name="displayProblem">What stands in the way of a window, or none.</param>
     /// <exception cref="IOException">The data folder cannot be used.</exception>
-    public static string? Play(Options options)
+    public static string? Play(Options options, Task<string?> displayProblem)
     {
         Sprite.WarmUp();
-        Font.WarmUp();
+        Font.WarmUp(FontFolder);
         using var application = new Application(new()
         {
             DataFolder = options.DataFolder,
@@ -29,7 +37,7 @@ static class DesktopGame
         TaskScheduler.UnobservedTaskException += (_, fault) => application.Logbook.Write(fault.Exception);
         try
         {
-            Run(application, options);
+            Run(application, options, displayProblem);
         }
         catch (Exception error)
         {
@@ -39,11 +47,17 @@ static class DesktopGame
         return application.Failure;
     }
 
-    static void Run(Application application, Options options)
+    static void Run(Application application, Options options, Task<string?> displayProblem)
     {
         Sprite.ParseAhead();
+        if (displayProblem.Result is { } problem)
+        {
+            application.Fail(problem);
+            return;
+        }
+
         using var window = new GameWindow(ContentFolder, options.Size);
-        using var card = SoundCard.Open();
+        using var card = ISoundCard.Open();
         if (card is not null) application.Audio.Connect(card, TimeProvider.System);
         else Log.Warning("There is no sound card; the game plays silent.");
 

@@ -16,12 +16,12 @@ if (options.WantsHelp)
     return 0;
 }
 
-if (Display.Problem() is { } problem)
-    return Refuse(problem);
+// Asked while the game loads, which takes as long, and answered before the window opens.
+var displayProblem = Task.Run(Display.Problem);
 
 try
 {
-    return DesktopGame.Play(options) is { } failure ? Refuse(failure) : 0;
+    return DesktopGame.Play(options, displayProblem) is { } failure ? Refuse(failure) : 0;
 }
 catch (Exception error) when (error.IsFileFault())
 {
@@ -31,5 +31,6 @@ catch (Exception error) when (error.IsFileFault())
 static int Refuse(string reason, int exitCode = 1)
 {
     Console.Error.WriteLine(reason);
+    Display.Alert(reason);
     return exitCode;
 }

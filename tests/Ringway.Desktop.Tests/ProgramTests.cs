@@ -41,6 +41,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_graphics_driver_older_than_OpenGL_3_3_is_named_as_the_reason_and_not_crashed_on()
+    {
+        using var display = VirtualDisplay.Start(600, 600);
+        var run = RealWindow.RunToEnd(display.Name, [("MESA_GL_VERSION_OVERRIDE", "3.2")], "--data", data.Path);
+
+        Assert.Equal((1, GameWindow.OpenGlTooOld), (run.ExitCode, run.Errors.Trim()));
+    }
+
+    [Fact]
     public void Help_needs_no_display() => Assert.Equal((0, Options.Usage + "\n", ""), RealWindow.RunToEnd(null, "--help"));
 
     [Fact]

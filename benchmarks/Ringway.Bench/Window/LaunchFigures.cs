@@ -1,9 +1,12 @@
 namespace Ringway.Bench;
 
-/// <summary>How long the real program keeps a returning player waiting, timed from outside.</summary>
+/// <summary>How long the released program keeps a returning player waiting, timed from outside.</summary>
 public sealed class LaunchFigures : IFigures
 {
     const int Launches = 3;
+
+    // As a player gets it; ./bench makes it first.
+    static readonly string Program = Path.Combine(Repository.Root, "artifacts", "release", "linux-x64", "Ringway");
 
     // After a tap on "Play": the cell's pause, the list's fade and the loading window's linger.
     const double FixedWaitSeconds = 0.15 + 1 + 0.5;
@@ -18,7 +21,7 @@ public sealed class LaunchFigures : IFigures
         var data = guide.Application.Options.DataFolder;
 
         var starts = Enumerable.Range(0, Launches).Select(_ => TimeStart(data, search)).ToList();
-        yield return Figure.AtMost("first frame after launch", starts.Select(start => start.FirstFrame).Median(), 1, "s");
+        yield return Figure.AtMost("first frame after launch", starts.Select(start => start.FirstFrame).Median(), 0.5, "s");
         yield return Figure.AtMost("song list usable after launch", starts.Select(start => start.Usable).Median(), 2.5, "s");
 
         var loads = Enumerable.Range(0, Launches).Select(_ => TimeSongLoad(data, play) - FixedWaitSeconds).ToList();
@@ -27,8 +30,9 @@ public sealed class LaunchFigures : IFigures
 
     static RealGame Launch(string data)
     {
+        if (!File.Exists(Program)) throw new FileNotFoundException("There is no released game: run ./release linux-x64.", Program);
         File.Delete(Path.Combine(data, Desktop.ReportJournal.FileName));
-        return new RealGame(data);
+        return new RealGame(data, Program);
     }
 
     // The top right corner shows the backdrop in the menus and on the loading window, and the play scene before a run.
@@ -37,7 +41,7 @@ public sealed class LaunchFigures : IFigures
     static (double FirstFrame, double Usable) TimeStart(string data, (int X, int Y) search)
     {
         using var game = Launch(data);
-        game.Window.WaitUntil("something is drawn", () => Corner(game).B > 0.2f);
+        game.Window.WaitUntil("something is drawn", () => Corner(game).B > 0.2f, pollMilliseconds: 5);
         var firstFrame = game.Age.TotalSeconds;
         game.ClickUntil(search, "show_SearchWnd");
         return (firstFrame, game.Age.TotalSeconds);

@@ -7,6 +7,10 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Ringway";
 
+    /// <summary>What the game says where the graphics driver lacks the OpenGL that the window is drawn with.</summary>
+    public const string OpenGlTooOld =
+        "Ringway needs OpenGL 3.3, which this computer's graphics driver does not offer. A newer driver may bring it.";
+
     // Leaves room for the title bar and the desktop's panels.
     const float ShareOfMonitor = 0.88f;
 

@@ -17,6 +17,11 @@ public sealed class Sprite
     // The SVG reader keeps tables of its own that it does not guard.
     static readonly Lock Parsing = new();
 
+    // Parsing ahead steps aside while another thread waits: the lock is not fair, and would let the parsing of every
+    // other sprite go before the one that a frame is waiting for.
+    static int waitingForParse;
+    [ThreadStatic] static bool isParsingAhead;
+
     readonly Lazy<SKSvg?> document;
 
     Sprite(string name, string svg, Vector2 size, Insets border)
@@ -86,7 +91,12 @@ public sealed class Sprite
     {
         var paths = Resources.FilesIn("").Where(file => file.EndsWith(Extension)).Select(file => file[..^Extension.Length]);
         List<Sprite> sprites = [.. paths.Select(Load)];
-        return Task.Run(() => sprites.ForEach(sprite => _ = sprite.document.Value));
+        return Task.Run(() =>
+        {
+            isParsingAhead = true;
+            sprites.ForEach(sprite => _ = sprite.document.Value);
+            isParsingAhead = false;
+        });
     }
 
     /// <summary>Renders the sprite into a texture of its own, with its bottom edge at v = 0.</summary>
@@ -115,7 +125,16 @@ public sealed class Sprite
     {
         try
         {
-            lock (Parsing) return SKSvg.CreateFromSvg(svg);
+            while (isParsingAhead && Volatile.Read(ref waitingForParse) > 0) Thread.Sleep(1);
+            if (!isParsingAhead) Interlocked.Increment(ref waitingForParse);
+            try
+            {
+                lock (Parsing) return SKSvg.CreateFromSvg(svg);
+            }
+            finally
+            {
+                if (!isParsingAhead) Interlocked.Decrement(ref waitingForParse);
+            }
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

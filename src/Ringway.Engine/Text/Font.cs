@@ -43,8 +43,15 @@ public sealed class Font
     public static Font Get(string family, FontWeight weight, bool italic = false, string language = "") =>
         Known.GetOrAdd((family, weight, italic, language), key => new Font(key.Item1, key.Item2, key.Item3, key.Item4));
 
-    /// <summary>Reads the system's font list on another thread, so that the first text does not wait for it.</summary>
-    public static Task WarmUp() => Task.Run(() => Default.Companion(HouseFamily));
+    /// <summary>
+    /// Opens the fonts that ship with the game, in a folder asked before the system, and reads the system's font list, on
+    /// another thread so that the first text waits for them as little as it can.
+    /// </summary>
+    public static Task WarmUp(string? shippedFolder = null)
+    {
+        if (shippedFolder is not null) Typeface.Ship(shippedFolder);
+        return Task.Run(() => Default.Companion(HouseFamily));
+    }
 
     public override string ToString() => $"{Family} {Weight}";
 

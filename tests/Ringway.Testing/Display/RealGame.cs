@@ -4,9 +4,10 @@ using Ringway.Desktop;
 namespace Ringway.Testing;
 
 /// <summary>The real program as seen from outside: its window, and what it writes into its data folder.</summary>
-public sealed class RealGame(string dataFolder) : IDisposable
+/// <param name="program">A released program to start in place of this build's.</param>
+public sealed class RealGame(string dataFolder, string? program = null) : IDisposable
 {
-    public RealWindow Window { get; } = new(dataFolder, arguments: ["--music", Path.Combine(dataFolder, "no music")]);
+    public RealWindow Window { get; } = new(dataFolder, program: program, arguments: ["--music", Path.Combine(dataFolder, "no music")]);
 
     /// <summary>Time since the process was started.</summary>
     public TimeSpan Age => Stopwatch.GetElapsedTime(Window.StartedAt);

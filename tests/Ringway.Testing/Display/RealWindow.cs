@@ -17,12 +17,14 @@ public sealed class RealWindow : IDisposable
     readonly Task<string> errors;
     readonly string id;
 
+    /// <param name="program">A released program to start in place of this build's.</param>
     /// <param name="arguments">Options besides the data folder and the size.</param>
-    public RealWindow(string dataFolder, int width = 540, int height = 960, params string[] arguments)
+    public RealWindow(string dataFolder, int width = 540, int height = 960, string? program = null, params string[] arguments)
     {
         display = VirtualDisplay.Start(Math.Max(width, 1200), Math.Max(height, 1200));
         StartedAt = Stopwatch.GetTimestamp();
-        process = StartProgram(display.Name, ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments]);
+        string[] options = ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments];
+        process = program is null ? StartProgram(display.Name, options) : VirtualDisplay.StartOn(display.Name, program, options);
         errors = process.StandardError.ReadToEndAsync();
         try
         {
@@ -44,9 +46,14 @@ public sealed class RealWindow : IDisposable
     public long StartedAt { get; }
 
     /// <summary>Runs the program to its end, for the cases in which it must not get as far as a window.</summary>
-    public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments)
+    public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments) =>
+        RunToEnd(displayName, [], arguments);
+
+    /// <param name="environment">Variables to set for the program besides the display.</param>
+    public static (int ExitCode, string Output, string Errors) RunToEnd(
+        string? displayName, (string Name, string Value)[] environment, params string[] arguments)
     {
-        using var process = StartProgram(displayName, arguments);
+        using var process = VirtualDisplay.StartOn(displayName, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments], environment);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (process.WaitForExit(Patience)) return (process.ExitCode, output.Result, errors.Result);
         process.Kill();
@@ -81,9 +88,10 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Polls, and fails with the program's own complaint when it ends first.</summary>
-    public void WaitUntil(string what, Func<bool> condition)
+    /// <param name="pollMilliseconds">The time between looks, which is as fine as a timing of the wait can be.</param>
+    public void WaitUntil(string what, Func<bool> condition, int pollMilliseconds = 50)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(pollMilliseconds))
         {
             if (process.HasExited)
                 throw new InvalidOperationException($"The program ended with {process.ExitCode}: {errors.Result}");

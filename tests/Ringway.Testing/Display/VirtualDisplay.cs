@@ -41,14 +41,18 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts a program on a display, or on none, away from the checkout and with its output captured.</summary>
-    public static Process StartOn(string? displayName, string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
+    public static Process StartOn(string? displayName, string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = displayName, ["WAYLAND_DISPLAY"] = null },
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     /// <summary>Works this display's mouse, keyboard and windows, and returns what the tool printed.</summary>
     public string Xdotool(params string[] arguments)

@@ -2,7 +2,8 @@ namespace Ringway.Game.Tests;
 
 public sealed class PrepareWndTests
 {
-    const int SongWithColorRings = 1008;
+    // The fifth level brings in the colour gate.
+    const int SongWithColorRings = 1005;
 
     static TestGame InCarousel(string opener, string list, int index)
     {
