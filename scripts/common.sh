@@ -12,6 +12,8 @@ virtual_display_packages=(xvfb xdotool)
 encoder_packages=(ffmpeg)
 # The benchmarks play through a sound server of their own and listen to its sinks.
 sound_server_packages=(pulseaudio pulseaudio-utils libpulse0)
+# Tests and the soak fill a small disk of their own (unshare), serve updates that lie (python3) and watch the saves' calls (strace).
+storage_test_packages=(util-linux python3 strace)
 
 # Installs the named Debian packages that are missing. Elsewhere it can only name them.
 require_packages() {

@@ -37,14 +37,31 @@ public sealed record Options
 
             options = option switch
             {
-                "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
-                "--music" => options with { MusicFolder = Path.GetFullPath(Value()) },
+                "--data" => options with { DataFolder = FullPath(option, Value()) },
+                "--music" => options with { MusicFolder = FullPath(option, Value()) },
                 "--size" => options with { Size = ParseSize(Value()) },
                 "--help" => options with { WantsHelp = true },
                 _ => throw new FormatException($"Unknown option {option}. Try --help."),
             };
         }
         return options;
+    }
+
+    // The folder that the game was started in may have been deleted since; the shell may still know where it was.
+    static string FullPath(string option, string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (IOException)
+        {
+            var shell = Environment.GetEnvironmentVariable("PWD");
+            return shell is not null && Path.IsPathFullyQualified(shell) && Directory.Exists(shell)
+                ? Path.GetFullPath(path, shell)
+                : throw new FormatException(
+                    $"{option} {path} is relative, but the folder that the game was started in is gone. Give a full path.");
+        }
     }
 
     static (int, int) ParseSize(string text) =>

@@ -18,6 +18,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaint, Assert.Single(run.Errors.TrimEnd().Split('\n')));
     }
 
+    [Theory]
+    [InlineData("--data saves")]
+    [InlineData("--music tunes")]
+    public void A_relative_folder_after_the_working_folder_was_deleted_is_one_clear_line(string option)
+    {
+        var gone = Directory.CreateTempSubdirectory("ringway-gone-").FullName;
+        var program = typeof(GameWindow).Assembly.Location;
+        var start = new System.Diagnostics.ProcessStartInfo("sh")
+        {
+            ArgumentList = { "-c", $"cd '{gone}' && rmdir '{gone}' && exec dotnet '{program}' --data '{data.Path}' {option}" },
+            Environment = { ["PWD"] = gone },
+            RedirectStandardError = true,
+        };
+
+        using var run = System.Diagnostics.Process.Start(start)!;
+        var errors = run.StandardError.ReadToEnd();
+        run.WaitForExit();
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("is gone. Give a full path.", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     [Fact]
     public void A_graphics_driver_older_than_OpenGL_3_3_is_named_as_the_reason_and_not_crashed_on()
     {

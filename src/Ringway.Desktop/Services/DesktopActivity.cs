@@ -1,11 +1,16 @@
 namespace Ringway.Desktop;
 
 /// <summary>
-/// The activity on a desktop: its music library is a folder, its reporters write the journal, and it cannot vibrate.
+/// The activity on a desktop: its music library is a folder, listed off the game's thread, its reporters write the journal,
+/// and it cannot vibrate.
 /// </summary>
 public sealed class DesktopActivity(string musicFolder) : IActivity
 {
+    static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(30);
+
     string[] music = [];
+    Task<string[]>? listing;
+    int foldersListed;
 
     public string MusicFolder => musicFolder;
 
@@ -24,11 +29,27 @@ public sealed class DesktopActivity(string musicFolder) : IActivity
     public void myRequestPersmission() =>
         Log.Warning($"The music folder \"{musicFolder}\" cannot be read. Name another with --music.");
 
-    public void newclip() => music = MusicLibrary.Scan(musicFolder);
+    /// <summary>A small library has been listed by the time this returns, so that its list shows at once.</summary>
+    public void newclip()
+    {
+        foldersListed = 0;
+        listing = Task.Run(() => MusicLibrary.Scan(musicFolder, () => Interlocked.Increment(ref foldersListed)));
+        listing.Wait(LongestWait);
+    }
 
-    public int listcount() => music.Length;
+    public int? FoldersBeingListed => listing is { IsCompleted: false } ? Volatile.Read(ref foldersListed) : null;
 
-    public string getMusic(int index) => music[index];
+    public int listcount() => Listed().Length;
+
+    public string getMusic(int index) => Listed()[index];
+
+    string[] Listed()
+    {
+        if (listing is { IsCompleted: true } done)
+            (music, listing) = (done.IsCompletedSuccessfully ? done.Result : [], null);
+
+        return music;
+    }
 
     public bool HasNotch() => false;
 

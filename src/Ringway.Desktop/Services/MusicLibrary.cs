@@ -19,15 +19,16 @@ public static class MusicLibrary
     }
 
     /// <summary>Full paths in order. Every file is opened for its first bytes, so that is done on all cores.</summary>
-    public static string[] Scan(string folder)
+    /// <param name="onFolder">Called as each folder is entered, on the thread that lists.</param>
+    public static string[] Scan(string folder, Action? onFolder = null)
     {
         List<string> files = [];
-        Walk(new DirectoryInfo(folder), files, visited: []);
+        Walk(new DirectoryInfo(folder), files, visited: [], onFolder);
         return [.. files.AsParallel().Where(AudioClip.CanDecode).ToArray().Order(StringComparer.Ordinal)];
     }
 
     // Links are followed, but each folder is entered only once, so a link that leads in a circle ends there.
-    static void Walk(DirectoryInfo folder, List<string> files, HashSet<string> visited)
+    static void Walk(DirectoryInfo folder, List<string> files, HashSet<string> visited, Action? onFolder)
     {
         try
         {
@@ -36,9 +37,10 @@ public static class MusicLibrary
             if (!visited.Add(target))
                 return;
 
+            onFolder?.Invoke();
             files.AddRange(Directory.EnumerateFiles(target, "*", Readable));
             foreach (var below in new DirectoryInfo(target).EnumerateDirectories("*", Readable))
-                Walk(below, files, visited);
+                Walk(below, files, visited, onFolder);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {

@@ -22,6 +22,9 @@ public sealed class WebRequest
     /// <summary>Why the request failed; none while it runs and after it has succeeded.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The exception with which the receiver or the disk refused the answer, if that is how it failed.</summary>
+    public IOException? Refusal { get; private set; }
+
     /// <summary>The answer's HTTP status, or 0 while there is none.</summary>
     public int Status { get; private set; }
 
@@ -149,6 +152,7 @@ public sealed class WebRequest
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
+            Refusal ??= exception as IOException;
             End(exception.Message);
         }
     }

@@ -23,10 +23,13 @@ public interface IActivity
     /// <summary>Asks for access to the music library.</summary>
     void myRequestPersmission();
 
-    /// <summary>Lists the music library anew.</summary>
+    /// <summary>Starts to list the music library anew.</summary>
     void newclip();
 
-    /// <summary>How many files the last listing found.</summary>
+    /// <summary>How many folders the listing under way has looked through; none when no listing is under way.</summary>
+    int? FoldersBeingListed => null;
+
+    /// <summary>How many files the last finished listing found.</summary>
     int listcount();
 
     /// <summary>The full path of a listed file, counted from 0.</summary>

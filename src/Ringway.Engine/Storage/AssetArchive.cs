@@ -8,12 +8,20 @@ public sealed class AssetArchive : IDisposable
 {
     const long LargestAsset = 256 << 20;
 
+    /// <summary>What all the entries of an archive may expand to, which a small archive of zeros would pass by far.</summary>
+    const long LargestExpansion = 512 << 20;
+
+    static ReadOnlySpan<byte> ZipMark => "PK\u0003\u0004"u8;
+
     readonly ZipArchive zip;
     readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
 
     AssetArchive(ZipArchive zip, Logbook log)
     {
         this.zip = zip;
+        if (zip.Entries.Sum(entry => entry.Length) > LargestExpansion)
+            throw new InvalidDataException($"The archive expands to more than {LargestExpansion} bytes.");
+
         foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/')))
         {
             if (SafePath.IsInside(entry.FullName) && entry.Length is >= 0 and <= LargestAsset)
@@ -36,6 +44,27 @@ public sealed class AssetArchive : IDisposable
     {
         var log = Application.Current.Logbook;
         return Task.Run(() => Open(bytes, log));
+    }
+
+    /// <summary>
+    /// Why a file that is a zip archive cannot serve, when it must hold <paramref name="asset"/>; none if it can, or if it is
+    /// no archive at all.
+    /// </summary>
+    public static string? Problem(byte[] bytes, string? asset)
+    {
+        if (!bytes.AsSpan().StartsWith(ZipMark))
+            return null;
+
+        try
+        {
+            var zip = new ZipArchive(new MemoryStream(bytes, writable: false));
+            using var archive = new AssetArchive(zip, Application.Current.Logbook);
+            return asset is null || archive.entries.ContainsKey(asset) ? null : $"The archive holds no \"{asset}\"";
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return exception.Message;
+        }
     }
 
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
@@ -65,6 +94,7 @@ public sealed class AssetArchive : IDisposable
         }
         catch (Exception exception) when (IsDamage(exception))
         {
+            log.Write(LogKind.Warning, $"An archive was refused: {exception.Message}");
             return null;
         }
     }

@@ -15,7 +15,11 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException exception) when (File.Exists(path))
         {
-            throw new IOException($"Another copy of the game is using the data folder {folder}.", exception);
+            throw new IOException(
+                IsFree(path)
+                    ? $"The data folder {folder} cannot be written: {exception.Message}. Name another with --data."
+                    : $"Another copy of the game is using the data folder {folder}.",
+                exception);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
@@ -24,4 +28,18 @@ sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    // A lock that can be taken for reading is held by nobody, so what refused the writing was the folder itself.
+    static bool IsFree(string path)
+    {
+        try
+        {
+            using var reading = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            return false;
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class KeyValueStore
     bool changed;
     bool erased;
     bool erasing;
+    bool toldOfFullDisk;
 
     internal KeyValueStore(SaveFile file)
     {
@@ -19,6 +20,9 @@ public sealed class KeyValueStore
     }
 
     public static KeyValueStore Current => Application.Current.Store;
+
+    /// <summary>Raised on the game's thread when a save finds the disk full, and again only after it has had room.</summary>
+    public event Action? DiskFilled;
 
     public bool Contains(string key) =>
         values.Integers.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
@@ -58,6 +62,13 @@ public sealed class KeyValueStore
     {
         if ((changed && !file.IsWriting) || file.NeedsRetry)
             BeginWrite();
+
+        if (file.DiskIsFull == toldOfFullDisk)
+            return;
+
+        toldOfFullDisk = !toldOfFullDisk;
+        if (toldOfFullDisk && DiskFilled is { } tell)
+            Log.Guard(tell);
     }
 
     void BeginWrite()

@@ -112,6 +112,7 @@ public sealed partial class MainScript
             throw new ContentException($"The table \"{LanguagesManager.Instance.TableName()}\" is missing or empty.");
 
         Screen.TargetFrameRate = ConstantData.Frame_Setting;
+        KeyValueStore.Current.DiskFilled += GlobalFunc.TellDiskFull;
         mBeginTime = mStartActiveTime = mLastActiveTime = WallClock.Now;
         _ = IsNoFirstGame;
 

@@ -10,6 +10,11 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The lines that the toast window shows now.</summary>
+    public List<string> Toasts => HintBoxWnd.Exist
+        ? [.. HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(includeInactive: false).Select(label => label.Text)]
+        : [];
+
     /// <summary>Opens a window directly, and waits until it has come to rest.</summary>
     public T Open<T>() where T : Window<T>, new()
     {
@@ -24,6 +29,9 @@ public sealed partial class TestGame
     {
         var what = typeof(T).Name + " is open";
         RunUntil(() => WindowManager.GetWindow<T>() is { Visible: true } && !LoadingWnd.Instance.Visible, seconds, what);
+
+        // The music search lists the library off the game's thread.
+        RunUntil(GlobalFunc.TakeListing, seconds);
         Step();
         return WindowManager.GetWindow<T>()!;
     }

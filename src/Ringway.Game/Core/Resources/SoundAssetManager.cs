@@ -60,6 +60,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
             return;
         }
 
+        ResmgrNative.Instance.ExpectAsset(Const.RES_GROUP1, GroupPathOf(key), key);
         ResmgrNative.Instance.LoadAssetBundleAsync(Const.RES_GROUP1, GroupPathOf(key), key, (archive, _) =>
         {
             using (archive)
@@ -76,6 +77,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
 
     void LogPresence(string name, bool exists) => GameLog.Debug("(ResmgrNative) File {0} Exist {1}", GroupPathOf(name), exists);
 
+    // An archive without its clip is damaged, which the player is told.
     void TakeClip(AssetArchive? archive, string key)
     {
         var which = $"<color=magenta>[{GroupPathOf(key)}-{key}]</color>";
@@ -83,11 +85,12 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
         {
             GameLog.Debug("Load Sound Success: bundle: " + which);
             mLoadedAssets[key] = clip;
+            return;
         }
-        else
-        {
-            GameLog.Warn($"Load Sound error: Not Found {(archive is null ? "bundle" : "in bundle")}: {which}");
-        }
+
+        GameLog.Warn($"Load Sound error: Not Found {(archive is null ? "bundle" : "in bundle")}: {which}");
+        if (archive is not null)
+            ResmgrNative.Instance.NoteRefusal(DownloadRefusal.Damaged);
     }
 
     IEnumerable<Wait> LoadOwnMusic(string audioPath, Action? onFinish, Action? onFailed)
@@ -103,7 +106,7 @@ public sealed class SoundAssetManager : AssetCache<SoundAssetManager, AudioClip>
         }
 
         HintBoxWnd.Show(UILocalization.Name("unable_to_find_mp3_file"));
-        NoteAssetManager.Instance.DeleteDIYNote(Path.GetFileNameWithoutExtension(audioPath));
+        NoteAssetManager.Instance.DeleteDIYNote(GlobalFunc.GetDIYChartName(Path.GetFileNameWithoutExtension(audioPath)));
         onFailed?.Invoke();
     }
 }

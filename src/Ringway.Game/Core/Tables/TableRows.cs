@@ -4,12 +4,13 @@ namespace Ringway.Game;
 static class TableRows
 {
     /// <summary>
-    /// A downloaded table that does not parse, or whose rows are not sound, gives way to the shipped one,
-    /// so that no update can stop the game.
+    /// A downloaded table that does not parse, that is longer than a server may send, or whose rows are not sound, gives way
+    /// to the shipped one, so that no update can stop the game.
     /// </summary>
     public static T[] Read<T>(string name, Predicate<T[]>? areSound = null) where T : class, new()
     {
-        if (!TableParser.HasColumnOf<T>(TextAssetManager.Instance.Load(name)))
+        var text = TextAssetManager.Instance.Load(name);
+        if (!TableParser.HasColumnOf<T>(text) || Utils.IsTooLong(text))
             TextAssetManager.Instance.RevertToShipped(name);
 
         try

@@ -69,6 +69,15 @@ public sealed partial class ResmgrNative
     public void LoadBytesFromCache(string path, string tag, Action<byte[]?, string> onLoad) =>
         AddFrameTask(FrameTasks.Bytes(path, tag, onLoad));
 
+    /// <summary>Calls back at once if the work has finished, else in the first frame step after it has.</summary>
+    public void LoadWhenRead<T>(Task<T> reading, Action<T> onRead)
+    {
+        if (reading.IsCompleted)
+            onRead(reading.Result);
+        else
+            AddFrameTask(FrameTasks.Awaiting(reading, onRead));
+    }
+
     /// <summary>Calls back once, at the end of the first step that leaves the queue empty.</summary>
     public void WaitForTaskFinish(Action finish) => TaskFinish += finish;
 

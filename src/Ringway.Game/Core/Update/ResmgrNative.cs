@@ -26,6 +26,11 @@ public sealed partial class ResmgrNative : IDisposable
     public string remoteurl { get; private set; } = "";
 
     public bool checkRemote { get; private set; }
+
+    /// <summary>The key of the text that tells why the last file was refused, until it is taken.</summary>
+    string? refusal;
+
+    readonly Dictionary<string, string> expectedAssets = [];
     public LocalVersion verLocal { get; private set; }
     public RemoteVersion? verRemote { get; private set; }
 
@@ -42,12 +47,27 @@ public sealed partial class ResmgrNative : IDisposable
         void OnInitLocal()
         {
             GameLog.Info("(ver)onInitLocal");
+            ClearStrayTemporaryFiles();
             if (this.checkRemote)
                 CheckServer(onInit);
             else
                 onInit(null);
         }
     }
+
+    /// <summary>
+    /// Says what an archive of a group must hold to be of use, so that a download without it is refused before it takes the
+    /// place of a copy that works.
+    /// </summary>
+    public void ExpectAsset(string group, string path, string asset) => expectedAssets[$"{group}/{path}"] = asset;
+
+    public string? ExpectedAsset(string groupPath) => expectedAssets.GetValueOrDefault(groupPath);
+
+    /// <summary>Remembers why a file was refused, for the screen that waits for it to tell the player.</summary>
+    public void NoteRefusal(string textKey) => refusal = textKey;
+
+    /// <summary>The key of the text that tells why the last file was refused since the last call; none if none was.</summary>
+    public string? TakeRefusal() => Interlocked.Exchange(ref refusal, null);
 
     public bool CheckGroupExist(string group) => verLocal.groups.ContainsKey(group);
 
@@ -120,5 +140,33 @@ public sealed partial class ResmgrNative : IDisposable
         foreach (var table in verLocal.groups.Values)
             GameLog.Debug(
                 $"(ver)Local File--- Count = {table.groupfilecount}, Hash = {table.grouphash}, Ver = {table.listverid}");
+    }
+
+    /// <summary>
+    /// Removes the partial files that no download will resume: those of files that no group lists or that are up to date.
+    /// A partial file of a file that is still wanted stays, so that its download goes on from where it stopped.
+    /// </summary>
+    void ClearStrayTemporaryFiles()
+    {
+        const string Suffix = ".temp";
+        try
+        {
+            if (!Directory.Exists(cacheurl))
+                return;
+
+            foreach (var temporary in Directory.EnumerateFiles(cacheurl, "*" + Suffix, SearchOption.AllDirectories))
+            {
+                var path = Path.GetRelativePath(cacheurl, temporary)[..^Suffix.Length].Replace('\\', '/');
+                if (path.Split('/', 2) is [var group, var name] && GetResInfo(group, name) is { needupdate: true })
+                    continue;
+
+                GameLog.Info($"(ResmgrNative) Removed {temporary}, which no download owns.");
+                File.Delete(temporary);
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            GameLog.Warn($"(ResmgrNative) The partial files in {cacheurl} could not be cleared: {exception.Message}");
+        }
     }
 }

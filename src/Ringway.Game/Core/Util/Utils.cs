@@ -50,6 +50,15 @@ public static partial class Utils
 
     public static string GetString(params ReadOnlySpan<string> texts) => string.Concat(texts);
 
+    /// <summary>
+    /// The most lines that a list or a table from a server may have: hundreds of times what the game's have, and little enough
+    /// to read within a frame.
+    /// </summary>
+    public const int MostServedLines = 20_000;
+
+    /// <summary>Whether a text has more lines than a list or a table may, counted without splitting it.</summary>
+    public static bool IsTooLong(string? text) => text is not null && text.AsSpan().Count('\n') > MostServedLines;
+
     /// <summary>The lines of a text that are not empty, however they are ended.</summary>
     public static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 

@@ -1,3 +1,5 @@
+using Quendra;
+
 namespace Ringway.Game;
 
 /// <summary>The level's entry: behind the loading window it gathers what a song needs for its run controller.</summary>
@@ -105,6 +107,7 @@ public sealed class LevelScene : BaseScene
     {
         // A preload answers with the place of the name in its list, or with -1 when it has failed.
         int? notesResult = null, musicResult = null;
+        ResmgrNative.Instance.TakeRefusal();
         NoteAssetManager.Instance.Preload([song.Note], result => notesResult = result);
         SoundAssetManager.Instance.Preload([song.File], OnMusicLoaded, share => ShowProgress(share * 100));
         var returnOffer = Delay.Call(OfferReturnSeconds, OfferReturn, this);
@@ -147,7 +150,7 @@ public sealed class LevelScene : BaseScene
     IEnumerable<Wait> GiveUp()
     {
         ShowProgress(0);
-        ShowToast(isDiy ? "unable_to_find_mp3_file" : "net_connection_failed");
+        ShowToast(isDiy ? "unable_to_find_mp3_file" : ResmgrNative.Instance.TakeRefusal() ?? "net_connection_failed");
         yield return Wait.Seconds(ToastSeconds);
         GlobalFunc.LoadScene(SceneNames.Home);
     }

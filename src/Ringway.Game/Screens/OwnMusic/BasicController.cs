@@ -62,7 +62,7 @@ public sealed class BasicController : Component
     {
         GameLog.Debug($"CLIP Length:     {clip.Length}");
         GameLog.Debug($"CLIP Samples:     {clip.Samples}, frame spacing {analyzer.frameSpacing}");
-        var fileName = clip.Name + ".txt";
+        var fileName = GlobalFunc.GetDIYChartName(clip.Name) + ".txt";
         if (clip.Length < ShortestSeconds)
         {
             GiveUp("over_30_seconds");

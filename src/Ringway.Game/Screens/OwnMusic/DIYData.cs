@@ -14,8 +14,12 @@ public sealed class DIYData
     public int type;
     public string videoId = "";
 
+    /// <summary>A song whose name is too long for its chart's file keeps the whole name under a sixth key.</summary>
     public void WriteToPresis()
     {
+        if (songName != noteName && songName != "")
+            Saved.Set(songName, KeyOf(nameof(songName)));
+
         Saved.Set(audioPath, KeyOf(nameof(audioPath)));
         Saved.Set(noteName, KeyOf(nameof(noteName)));
         Saved.Set(speed, KeyOf(nameof(speed)));
@@ -23,11 +27,11 @@ public sealed class DIYData
         Saved.Set(videoId, KeyOf(nameof(videoId)));
     }
 
-    /// <summary>Becomes the record of the song of that name.</summary>
+    /// <summary>Becomes the record of the song whose chart has that name.</summary>
     public void GetFromPresis(string name)
     {
-        songName = name;
         songId = GlobalFunc.GetDIYSongId(name);
+        songName = Saved.Text(name, KeyOf(nameof(songName)));
         audioPath = Saved.Text("", KeyOf(nameof(audioPath)));
         noteName = Saved.Text(noteName, KeyOf(nameof(noteName)));
         speed = Saved.Int(speed, KeyOf(nameof(speed)));

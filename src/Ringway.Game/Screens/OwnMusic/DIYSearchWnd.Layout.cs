@@ -21,7 +21,8 @@ public sealed partial class DIYSearchWnd
                 .At(Anchor.Top, 0, -286),
             CardList(DIYSongItem.FileCell(), NoResultCell()).Filling(Space.Margin, ListBottom, Space.Margin, ListTop)
                 .Having<RandomGroupCircularScrollViewPlus>(list => list.m_Spacing = 16),
-            Notice("emptyLibrary", "folder", "own_music_empty").At(0, 160).Inactive())
+            Notice("emptyLibrary", "folder", "own_music_empty").At(0, 160).Inactive(),
+            Column("scanning", gap: 36, Icon("icon", "search", 168, Palette.Unlit), Paragraph("text")).At(0, 160).Inactive())
         .With(Motions.FadeIn());
 
     static SceneObject NoResultCell() =>

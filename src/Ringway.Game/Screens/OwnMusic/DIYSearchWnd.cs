@@ -40,7 +40,7 @@ public sealed partial class DIYSearchWnd : Window<DIYSearchWnd>
 
         itemTypeList.Clear();
         itemTypeList.AddRange(matchList.Select(path => path == "" ? NoResultTemplate : FileTemplate));
-        Require("emptyLibrary").SetActive(matchList.Count == 0);
+        Require("emptyLibrary").SetActive(matchList.Count == 0 && HostServices.Current.Activity.FoldersBeingListed is null);
         scroll.Init(SetDataCallBack, ClickCallBack);
         scroll.ShowList(matchList.Count, itemTypeList);
     }
@@ -74,10 +74,23 @@ public sealed partial class DIYSearchWnd : Window<DIYSearchWnd>
         searchBox.Focus();
     }
 
+    // The library may be huge and loop through its links, so it is listed off the game's thread while its progress shows.
     IEnumerable<Wait> ListEverything()
     {
         yield return Wait.NextFrame;
-        if (WndObject is not null)
-            Search("");
+        var scanning = Require("scanning");
+        while (WndObject is not null && !GlobalFunc.TakeListing())
+        {
+            scanning.SetActive(true);
+            scanning.Find("text")!.Require<Label>().Text =
+                string.Format(UILocalization.Name("own_music_scanning"), HostServices.Current.Activity.FoldersBeingListed ?? 0);
+            yield return Wait.NextFrame;
+        }
+
+        if (WndObject is null)
+            yield break;
+
+        scanning.SetActive(false);
+        Search(searchBox.Text);
     }
 }

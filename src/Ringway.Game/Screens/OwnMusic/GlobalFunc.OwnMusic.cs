@@ -22,13 +22,30 @@ public static partial class GlobalFunc
         }
     }
 
+    /// <summary>Starts to list the music library; <see cref="TakeListing"/> brings the files into songsDIY.</summary>
     public static void ScanningSongs()
     {
-        var activity = HostServices.Current.Activity;
-        activity.newclip();
-        songsDIY.Clear();
-        foreach (var path in Enumerable.Range(0, activity.listcount()).Select(activity.getMusic))
-            AddToDictionary(Path.GetFileNameWithoutExtension(path), path);
+        HostServices.Current.Activity.newclip();
+        Application.Local<OwnMusicState>().IsPending = true;
+        TakeListing();
+    }
+
+    /// <summary>Whether the listing has finished and <see cref="songsDIY"/> holds it; a frame may ask at no cost.</summary>
+    public static bool TakeListing()
+    {
+        var (activity, state) = (HostServices.Current.Activity, Application.Local<OwnMusicState>());
+        if (activity.FoldersBeingListed is not null)
+            return false;
+
+        if (state.IsPending)
+        {
+            state.IsPending = false;
+            songsDIY.Clear();
+            foreach (var path in Enumerable.Range(0, activity.listcount()).Select(activity.getMusic))
+                AddToDictionary(Path.GetFileNameWithoutExtension(path), path);
+        }
+
+        return true;
     }
 
     /// <summary>Adds a music file unless one of that name is known.</summary>
@@ -80,5 +97,6 @@ public static partial class GlobalFunc
     sealed class OwnMusicState
     {
         public readonly Dictionary<string, string> Files = [];
+        public bool IsPending;
     }
 }

@@ -29,11 +29,12 @@ public sealed partial class SongListWnd
 
     static SongData StoreOwnSong(string name, string path)
     {
+        var chart = GlobalFunc.GetDIYChartName(name);
         var record = new DIYData
         {
             songName = name,
-            noteName = name,
-            songId = GlobalFunc.GetDIYSongId(name),
+            noteName = chart,
+            songId = GlobalFunc.GetDIYSongId(chart),
             audioPath = "file://" + path,
             speed = OwnSongSpeed,
         };

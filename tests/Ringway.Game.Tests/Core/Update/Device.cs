@@ -9,7 +9,9 @@ sealed class Device : TestApp
 
     readonly UpdateServer? server;
 
-    public Device(Release shipped, UpdateServer? server = null) : base(InOwnFolders)
+    /// <param name="dataFolder">Where the data folder is, if not in a folder of its own.</param>
+    public Device(Release shipped, UpdateServer? server = null, string? dataFolder = null)
+        : base(options => dataFolder is null ? InOwnFolders(options) : InOwnFolders(options) with { DataFolder = dataFolder })
     {
         this.server = server;
         RunsInRealTime = server is not null;

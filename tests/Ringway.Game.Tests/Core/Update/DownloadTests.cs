@@ -116,6 +116,109 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_does_not_fit_is_refused_or_removed_and_leaves_room_for_the_save()
+    {
+        using var disk = new SmallDisk();
+        var big = Noise(seed: 3, 20 << 20);
+        server.Files = new Release(2).With(SongPath, song).With(Music + "/sounds/big", big).Files;
+        using var small = new Device(new Release(1), server, disk["data"]);
+
+        var refusal = Assert.IsType<DownloadRefusal>(small.Download(Music, "sounds/big"));
+        Assert.Equal(DownloadRefusal.NoRoom, refusal.TextKey);
+        Assert.Contains("do not fit", refusal.Message);
+
+        // This one fits when it starts, but not once something else has filled the disk.
+        server.Faults[SongPath] = ServerFault.Stalls;
+        List<Exception?> results = [];
+        small.Manager.Download(Music, Song, (_, error) => results.Add(error));
+        var partial = new FileInfo(small.Cached(SongPath + ".temp"));
+        small.RunUntil(() =>
+        {
+            partial.Refresh();
+            return partial is { Exists: true, Length: > 0 };
+        });
+        var filler = disk.Fill();
+        server.Resume();
+        small.RunUntil(() => results.Count > 0);
+
+        Assert.Equal(DownloadRefusal.NoRoom, Assert.IsType<DownloadRefusal>(results.Single()).TextKey);
+        Assert.Empty(Directory.GetFiles(small.Cached(Music), "*", SearchOption.AllDirectories));
+        small.Application.Store.SetInt("gems", 5);
+        small.Restart();
+        Assert.Equal(5, small.Application.Store.GetInt("gems"));
+        File.Delete(filler);
+    }
+
+    [Fact]
+    public void At_start_only_the_partial_files_that_a_download_will_resume_are_kept()
+    {
+        Download(ServerFault.CutsOff);
+        device.Manager.SaveToCache("music/notes/gone.txt.temp", "stray"u8.ToArray());
+
+        device.Restart();
+
+        Assert.True(File.Exists(TempPath));
+        Assert.False(File.Exists(device.Cached("music/notes/gone.txt.temp")));
+    }
+
+    [Theory]
+    [InlineData("{0}||{1}")]
+    [InlineData("{0}|{2}|0")]
+    public void A_listed_file_without_a_hash_or_a_size_is_refused_as_damaged(string line)
+    {
+        Assert.Null(Download(ServerFault.None));
+        var newer = new Release(3).With(SongPath, Noise(seed: 2)).Files;
+        var list = System.Text.Encoding.UTF8.GetString(newer["music.ver.txt"]).Split('\n');
+        var row = Array.FindIndex(list, row => row.StartsWith(Song + "|"));
+        list[row] = string.Format(line, Song, Size, list[row].Split('|')[1]);
+        newer["music.ver.txt"] = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', list));
+        server.Files = newer;
+
+        device.Restart();
+
+        Assert.Empty(device.Manager.GetNeedDownloadRes([Music]));
+        Assert.True(device.HasLogged("the list gives it no hash or size"));
+        AssertCached(song);
+    }
+
+    [Fact]
+    public void A_list_longer_than_a_server_may_send_is_refused_and_what_was_installed_stays()
+    {
+        Assert.Null(Download(ServerFault.None));
+        var newer = new Release(3).With(SongPath, Noise(seed: 2)).Files;
+        var rows = Enumerable.Range(0, Utils.MostServedLines).Select(i => $"notes/n{i}.txt|aGFzaA==|{i + 1}\n");
+        newer["music.ver.txt"] = [.. newer["music.ver.txt"], .. System.Text.Encoding.UTF8.GetBytes(string.Concat(rows))];
+        server.Files = newer;
+
+        device.Restart();
+
+        Assert.Empty(device.Manager.GetNeedDownloadRes([Music]));
+        Assert.True(device.HasLogged($"it has more than {Utils.MostServedLines} lines"));
+        AssertCached(song);
+    }
+
+    [Theory]
+    [InlineData("other.ogg", 1)]
+    [InlineData("song.ogg", 3)]
+    public void An_archive_that_lacks_its_file_or_expands_too_far_is_refused_and_the_copy_that_works_stays(
+        string entry, int copies)
+    {
+        var works = Release.Zip(("song.ogg", song));
+        Publish(3, works);
+        device.Manager.ExpectAsset(Music, Song, "song");
+        Assert.Null(Download(ServerFault.None));
+
+        var zeros = new byte[200 << 20];
+        Publish(4, Release.Zip([.. Enumerable.Range(0, copies).Select(i => (i == 0 ? entry : $"pad{i}.ogg", zeros))]));
+        device.Manager.ExpectAsset(Music, Song, "song");
+        var refusal = Assert.IsType<DownloadRefusal>(Download(ServerFault.None));
+
+        Assert.Equal(DownloadRefusal.Damaged, refusal.TextKey);
+        AssertCached(works);
+        Assert.NotNull(device.Bundle(Music, Song)?.Load<byte[]>("song"));
+    }
+
+    [Fact]
     public void A_file_that_no_list_vouches_for_is_not_joined_to_an_earlier_part()
     {
         server.Files["music/notes/x.txt"] = "fresh text"u8.ToArray();

@@ -16,18 +16,23 @@ public class HotUpdateTests
 
     static bool HasNewSong => SongDataManager.Instance.ContainsItem(NewSong);
 
-    static UpdateServer Offering(string table) => new(new Release(1000)
+    static UpdateServer Offering(string table, string musicEntry = "encore.ogg") => new(Offer(table, musicEntry));
+
+    static Release Offer(string table, string musicEntry = "encore.ogg") => new Release(1000)
         .With(SongTable, table)
-        .With(Music, Release.Zip(("encore.ogg", Shipped("Sounds/Songs/first_light.ogg"))))
-        .With("music/notes/encore.txt", Shipped("Notes/first_light.txt")));
+        .With(Music, Release.Zip((musicEntry, Shipped("Sounds/Songs/first_light.ogg"))))
+        .With("music/notes/encore.txt", Shipped("Notes/first_light.txt"));
 
     static byte[] Shipped(string resource) => File.ReadAllBytes(Path.Combine(Repository.Content, "resources", resource));
 
-    static TestGame Customer(UpdateServer server, Reachability network = Reachability.LocalNetwork)
+    static TestGame Customer(UpdateServer server, Reachability network = Reachability.LocalNetwork) =>
+        Customer(server.Address, network);
+
+    static TestGame Customer(string server, Reachability network = Reachability.LocalNetwork)
     {
         var game = new TestGame(options => options with { Device = new() { Reachability = () => network } });
         game.RunsInRealTime = true;
-        return game.SkipFirstRun().WithSettings(new { UpdateServer = server.Address });
+        return game.SkipFirstRun().WithSettings(new { UpdateServer = server });
     }
 
     static void PlayTheNewSong(TestGame game)
@@ -99,6 +104,83 @@ public class HotUpdateTests
         server.Dispose();
         game.Restart();
         PlayTheNewSong(game.LoadLevel(NewSong));
+    }
+
+    [Theory]
+    [InlineData(LyingServer.RedirectLoop, "allver-1121.ver.txt")]
+    [InlineData(LyingServer.ErrorPage, "music.ver.txt")]
+    [InlineData(LyingServer.ErrorPage, SongTable)]
+    [InlineData(LyingServer.WrongLength, SongTable)]
+    [InlineData(LyingServer.Stall, SongTable)]
+    [InlineData(LyingServer.WrongLength, Music)]
+    [InlineData(LyingServer.ErrorPage, Music)]
+    [InlineData(LyingServer.Stall, Music)]
+    public void A_lying_server_leaves_the_game_playing_with_all_that_it_had(string fault, string path)
+    {
+        using var server = new LyingServer(Offer(NewTable));
+        server.Lie(path, fault);
+        using var game = Customer(server.Address);
+        Saved.Set(250, "Gem");
+        game.Start();
+        game.Run(1);
+
+        // Without its list, the music group fetches the song's files unchecked, as it does any file that no list names.
+        Assert.Equal(path is Music or "music.ver.txt", HasNewSong);
+        if (HasNewSong)
+        {
+            game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+            game.RunUntil(() => game.Toasts.Count > 0 || Gamer.Current is not null, seconds: 40);
+            Assert.Equal(path != Music, Gamer.Current is not null);
+        }
+
+        game.RunsInRealTime = false;
+        Assert.Equal(250, DataManager.mAccount.Gem);
+        PlayAShippedSong(game);
+    }
+
+    [Fact]
+    public void A_list_that_names_paths_out_of_its_folder_writes_nothing_there()
+    {
+        var release = Offer(NewTable);
+        var files = release.Files;
+        var list = System.Text.Encoding.UTF8.GetString(files["music.ver.txt"]);
+        files["music.ver.txt"] = System.Text.Encoding.UTF8.GetBytes(
+            list + "../../save.json|aGFzaA==|5\n..|aGFzaA==|5\nnotes/../../../x.txt|aGFzaA==|5\n");
+        using var server = new LyingServer(release);
+        server.Serve(files);
+        using var game = Customer(server.Address);
+        Saved.Set(250, "Gem");
+        game.Start();
+        game.RunUntil(() => ResmgrNative.Instance.taskFinished);
+        var data = game.Application.Options.DataFolder;
+
+        Assert.True(game.HasLogged("Skipped the unsafe name"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(data)!, "x.txt", SearchOption.AllDirectories));
+        game.Restart();
+        Assert.Equal(250, DataManager.mAccount.Gem);
+        Assert.True(HasNewSong);
+    }
+
+    static void PlayAShippedSong(TestGame game)
+    {
+        game.LoadLevel();
+        game.RunUntilBuilt();
+        Assert.Equal(ConstantData.firstSongId, DataManager.PlaySong?.SongId);
+        Assert.NotNull(Gamer.Current);
+    }
+
+    [Fact]
+    public void A_new_song_whose_archive_lacks_its_music_is_called_damaged_and_the_game_goes_on()
+    {
+        using var server = Offering(NewTable, musicEntry: "other.ogg");
+        using var game = Customer(server).Start();
+        game.Run(1);
+
+        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+        game.RunUntil(() => game.Toasts.Count > 0);
+
+        Assert.Equal([UILocalization.Name("download_damaged")], game.Toasts);
+        game.RunUntilHome();
     }
 
     [Theory]
@@ -185,6 +267,18 @@ public class HotUpdateTests
         game.RunUntilHome();
         Assert.True(game.HasLogged("gives way to the shipped one"));
         Assert.True(SongDataManager.Instance.ContainsItem(ConstantData.firstSongId));
+    }
+
+    [Fact]
+    public void A_downloaded_table_longer_than_a_server_may_send_gives_way_to_the_shipped_one()
+    {
+        var row = NewTable.Split('\n').Single(row => row.StartsWith($"{NewSong}\t"));
+        using var server = Offering(NewTable + string.Concat(
+            Enumerable.Range(0, Utils.MostServedLines).Select(i => row.Replace($"{NewSong}\t", $"{20_000 + i}\t") + "\n")));
+        using var game = Customer(server).Start();
+
+        Assert.True(game.HasLogged("gives way to the shipped one"));
+        Assert.False(HasNewSong);
     }
 
     [Fact]

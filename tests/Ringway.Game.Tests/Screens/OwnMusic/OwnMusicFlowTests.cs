@@ -52,10 +52,13 @@ public sealed class OwnMusicFlowTests : IDisposable
         Assert.True(Gamer.Instance.PassedTime > 25);
     }
 
-    [Fact]
-    public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis()
+    // With no name, one whose file takes 252 of the 255 bytes that a name may have.
+    [Theory]
+    [InlineData("-é #1 100%20 'a' \"夜\" رقص <b>{0}?")]
+    [InlineData(null)]
+    public void A_file_becomes_a_song_after_a_video_and_plays_again_after_a_restart_without_a_new_analysis(string? name)
     {
-        const string name = "-é #1 100%20 'a' \"夜\" رقص <b>{0}?";
+        name ??= "100%" + new string('夜', 81) + "a";
         game.AddMusic($"album/{name}.mp3", Track());
 
         TapCell(cell => cell.tryState is null);
@@ -81,6 +84,32 @@ public sealed class OwnMusicFlowTests : IDisposable
         TapCell(cell => cell.songData is not null);
         PlayToTheEnd(name);
         Assert.Equal(written, File.GetLastWriteTimeUtc(chart));
+    }
+
+    [Fact]
+    public void The_library_is_listed_off_the_games_thread_while_the_search_shows_how_far_it_has_got()
+    {
+        // Enough folders, each with a link back to the top, to keep the listing busy for many frames.
+        var song = game.AddMusic("song.wav", TestSounds.Tone(1, 440));
+        for (var i = 0; i < 20_000; i++)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(game.MusicFolder, $"{i / 100}", $"{i % 100}")).FullName;
+            Directory.CreateSymbolicLink(Path.Combine(folder, "top"), "../..");
+        }
+
+        GlobalFunc.OpenWnd<DIYSearchWnd>();
+        game.RunFrames(2);
+        Assert.StartsWith(
+            UILocalization.Name("own_music_scanning").Split('{')[0],
+            DIYSearchWnd.Instance.WndObject!.Find("scanning")!.Find("text")!.Require<Label>().Text);
+        Assert.True(DIYSearchWnd.Instance.WndObject!.Find("scanning")!.ActiveSelf);
+        Assert.False(Shows(UILocalization.Name("own_music_empty")));
+        game.Shoot("OwnMusicScanning", settleSeconds: 0.2);
+
+        game.RunsInRealTime = true;
+        game.RunUntil(() => DIYSearchWnd.Instance.matchList.Count > 0);
+        Assert.Equal([song], DIYSearchWnd.Instance.matchList);
+        Assert.False(DIYSearchWnd.Instance.WndObject!.Find("scanning")!.ActiveSelf);
     }
 
     [Theory]

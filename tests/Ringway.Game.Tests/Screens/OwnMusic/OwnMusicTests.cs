@@ -97,6 +97,7 @@ public sealed class OwnMusicTests : IDisposable
         File.CreateSymbolicLink(Path.Combine(game.MusicFolder, "itself.mp3"), "itself.mp3");
 
         GlobalFunc.ScanningSongs();
+        game.RunUntil(GlobalFunc.TakeListing);
 
         Assert.Equal(new() { ["twin"] = first, ["歌 'x'"] = deep }, GlobalFunc.songsDIY);
         Assert.Equal(3, HostServices.Current.Activity.listcount());

@@ -95,7 +95,10 @@ public sealed class DownTaskRunner
         var url = addresses.Peek();
         (mTimer, bytesSeen) = (mTimerNum, 0);
         if (task.download)
-            handler = new DownloadTaskHandler(manager.CachePath(task.path), url, expected) { StartsAfresh = afresh };
+            handler = new DownloadTaskHandler(manager.CachePath(task.path), url, expected, manager.ExpectedAsset(task.path))
+            {
+                StartsAfresh = afresh,
+            };
 
         GameLog.Debug("下载：sendWebRequest:" + url);
         www = WebRequest.Get(url, handler);

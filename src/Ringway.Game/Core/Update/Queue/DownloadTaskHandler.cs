@@ -6,12 +6,16 @@ namespace Quendra;
 /// Receives a download into a temporary file that a later attempt can resume. The file takes its final name only once it is
 /// whole and is the one that was expected, so an earlier copy outlives every failure.
 /// </summary>
-public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? expected) : WebReceiver
+/// <param name="asset">What the file, an archive, must hold to be of use.</param>
+public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? expected, string? asset = null) : WebReceiver
 {
     const int BufferSize = 204800;
 
     /// <summary>Where the download of a file that no list gives a size for is cut off.</summary>
     const long LargestUnlistedFile = 256 << 20;
+
+    /// <summary>Bytes that a download leaves free, so that the player's progress can still be saved.</summary>
+    public const long RoomKeptForSave = 4 << 20;
 
     FileStream? mFileStream;
     long mLocalFileSize, LastDataSize;
@@ -59,6 +63,9 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
 
         var length = response.Length ?? expected?.Size - mLocalFileSize ?? 0;
         GameLog.Info($"(ResmgrNative)Total File Size  {length}  {mLocalFileSize} {response.Length ?? 0}");
+        if (FreeBytes() is { } free && length > free - RoomKeptForSave)
+            throw Refuse(new DownloadRefusal(DownloadRefusal.NoRoom, $"{length} bytes do not fit in the {free} free: {url}"));
+
         TotalFileSize = length + mLocalFileSize;
         (LastTime, LastDataSize) = (Time.UnscaledNow, CurFileSize);
         StartDownloadEvent?.Invoke();
@@ -69,7 +76,15 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
         if (CurFileSize + block.Length > (expected?.Size ?? LargestUnlistedFile))
             throw Refuse($"The download is longer than it should be: {url}");
 
-        mFileStream!.Write(block);
+        try
+        {
+            mFileStream!.Write(block);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            throw NotStored(exception);
+        }
+
         CurFileSize += block.Length;
         if (Time.UnscaledNow - LastTime is >= 1 and var elapsed)
         {
@@ -80,7 +95,15 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
 
     public override void Complete()
     {
-        mFileStream!.Flush(flushToDisk: true);
+        try
+        {
+            mFileStream!.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            throw NotStored(exception);
+        }
+
         Dispose();
         var data = ReadBack();
         if (data.Length == 0)
@@ -88,6 +111,10 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
 
         if (expected is { } stamp && FileStamp.Of(data) != stamp)
             throw Refuse($"The download's size or hash is not the listed one: {url}");
+
+        // Refused before it takes the place of the copy that works.
+        if (AssetArchive.Problem(data, asset) is { } problem)
+            throw Refuse(new DownloadRefusal(DownloadRefusal.Damaged, $"{problem}: {url}"));
 
         File.SetAttributes(TempPath, FileAttributes.Normal);
         File.Move(TempPath, mPath, overwrite: true);
@@ -122,12 +149,32 @@ public sealed class DownloadTaskHandler(string mPath, string url, FileStamp? exp
         return [];
     }
 
-    IOException Refuse(string reason)
+    // What is left of the file goes too, so that a full disk is not kept full by it.
+    IOException NotStored(Exception fault) => fault.IsDiskFull()
+        ? Refuse(new DownloadRefusal(DownloadRefusal.NoRoom, $"The disk is full: {url}"))
+        : Refuse($"{TempPath} could not be written: {fault.Message}");
+
+    long? FreeBytes()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(TempPath)!).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception.IsFileFault() || exception is ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    IOException Refuse(string reason) => Refuse(new IOException(reason));
+
+    IOException Refuse(IOException refusal)
     {
         DistrustsResume = mLocalFileSize > 0;
         DeleteTemporaryFile();
-        return new IOException(reason);
+        return refusal;
     }
+
 
     void Tidy(Action step)
     {

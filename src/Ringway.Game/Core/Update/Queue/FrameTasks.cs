@@ -28,6 +28,15 @@ static class FrameTasks
         yield return FrameState.Finish;
     }
 
+    public static IEnumerable<FrameState> Awaiting<T>(Task<T> work, Action<T> onDone)
+    {
+        while (!work.IsCompleted)
+            yield return FrameState.Nothing;
+
+        Log.Guard(() => onDone(work.Result));
+        yield return FrameState.Finish;
+    }
+
     public static IEnumerable<FrameState> Bytes(string path, string tag, Action<byte[]?, string> onload)
     {
         GameLog.Info("FrameTaskBytes Update: " + path);

@@ -25,10 +25,15 @@ public sealed class LocalVersion(ResmgrNative manager)
                 Finish();
         });
 
+        // The cached lists can be long, so they are read off the game's thread and merged in a later frame.
         void Finish()
         {
-            MergeCache();
-            onInit();
+            var reading = CachedLists.ReadAsync(manager.cacheurl, CachedIndex);
+            manager.LoadWhenRead(reading, cached =>
+            {
+                MergeCache(cached);
+                onInit();
+            });
         }
     }
 
@@ -132,27 +137,27 @@ public sealed class LocalVersion(ResmgrNative manager)
         table.Fill(list);
     }
 
-    void MergeCache()
+    void MergeCache(CachedLists cached)
     {
-        var path = manager.CachePath(CachedIndex);
-        if (!File.Exists(path))
+        cached.ReportFaults();
+        if (cached.Text(CachedIndex) is not { } indexText)
         {
             GameLog.Debug($"SaveLocalVer---{manager.cacheurl} {CachedIndex} {string.Join(',', mGroups)}");
             Save();
         }
-        else if (VersionLists.ReadIndex(CacheFile.ReadText(path)) is { } index)
+        else if (VersionLists.ReadIndex(indexText) is { } index)
         {
             if (index.Ver != ver)
                 GameLog.Info(index.Ver < ver ? "(ver)储存版本旧了,使用嵌入" : "(ver)储存版本新，覆盖嵌入");
 
             foreach (var (name, hash, fileCount) in index.Groups)
-                MergeCachedGroup(new VerInfo(name, hash, fileCount));
+                MergeCachedGroup(new VerInfo(name, hash, fileCount), cached.Text(VersionLists.NameOf(name)) ?? "");
         }
     }
 
-    void MergeCachedGroup(VerInfo cached)
+    void MergeCachedGroup(VerInfo cached, string list)
     {
-        if (groups.TryGetValue(cached.group, out var embedded) && cached.ReadLocal(CachedListOf(cached.group)))
+        if (groups.TryGetValue(cached.group, out var embedded) && cached.ReadLocalText(list))
         {
             cached.MergeEmbedded(embedded);
             groups[cached.group] = cached;

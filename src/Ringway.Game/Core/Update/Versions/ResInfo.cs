@@ -39,8 +39,10 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
         {
             if (request.Error is null)
                 Accept(request.Data, UpdateVerInfo);
+            else if (request.Refusal is DownloadRefusal refusal)
+                Manager.NoteRefusal(refusal.TextKey);
 
-            onDown?.Invoke(this, request.Error is { } error ? new IOException(error) : null);
+            onDown?.Invoke(this, request.Error is { } error ? request.Refusal ?? new IOException(error) : null);
         }
     }
 

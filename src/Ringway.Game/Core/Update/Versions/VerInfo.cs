@@ -18,9 +18,12 @@ public sealed class VerInfo(string group, string grouphash, int groupfilecount)
     ]);
 
     /// <summary>Reads a cached list, and tells whether it named a file.</summary>
-    public bool ReadLocal(string path)
+    public bool ReadLocal(string path) => ReadLocalText(CacheFile.ReadText(path));
+
+    /// <summary>Reads the text of a cached list, and tells whether it named a file.</summary>
+    public bool ReadLocalText(string text)
     {
-        if (VersionLists.ReadCachedGroup(CacheFile.ReadText(path), group) is not { } list)
+        if (VersionLists.ReadCachedGroup(text, group) is not { } list)
             return false;
 
         Fill(list);

@@ -24,9 +24,9 @@ public static class VersionLists
     public static GroupIndex? ReadIndex(string text) => Read(text, "all groups", (header, lines) =>
         new GroupIndex(Number(header), [.. Rows(lines, ['|'], 3).Select(row => (row[0], row[1], Number(row[2])))]));
 
-    /// <summary>A list as it is shipped or served.</summary>
-    public static GroupList? ReadGroup(string text, string group) =>
-        ReadGroup(text, group, ['|', '@'], 3, row => new ResInfo(group, row[0], row[1], Number(row[2])));
+    /// <summary>A list as it is shipped or served. A file that it gives no hash or size for is refused, as if damaged.</summary>
+    public static GroupList? ReadGroup(string text, string group) => ReadGroup(
+        text, group, ['|', '@'], 3, row => new ResInfo(group, row[0], row[1], Number(row[2])), IsVouchedFor);
 
     /// <summary>A list as the cache keeps it, with each file's state.</summary>
     public static GroupList? ReadCachedGroup(string text, string group) => ReadGroup(text, group, ['|'], 4, row =>
@@ -49,13 +49,31 @@ public static class VersionLists
         return false;
     }
 
-    static GroupList? ReadGroup(string text, string group, char[] separators, int fields, Func<string[], ResInfo> toRecord) =>
+    static GroupList? ReadGroup(
+        string text, string group, char[] separators, int fields, Func<string[], ResInfo> toRecord,
+        Func<ResInfo, bool>? admits = null) =>
         Read(text, group, (header, lines) => header.Split(CountMark) is [var ver, var count]
-            ? new GroupList(Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord)])
+            ? new GroupList(
+                Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord).Where(admits ?? (_ => true))])
             : throw new FormatException("Its header has no file count."));
+
+    static bool IsVouchedFor(ResInfo record)
+    {
+        if (record is { hash: not "", size: > 0 })
+            return true;
+
+        GameLog.Warn($"(ver)Refused \"{record.group}/{record.name}\": the list gives it no hash or size.");
+        return false;
+    }
 
     static T? Read<T>(string text, string subject, Func<string, IEnumerable<string>, T> read) where T : class
     {
+        if (Utils.IsTooLong(text))
+        {
+            GameLog.Warn($"(ver)The list of {subject} is refused: it has more than {Utils.MostServedLines} lines.");
+            return null;
+        }
+
         try
         {
             var lines = Utils.Lines(text).ToLookup(line => line.StartsWith(VerMark, StringComparison.Ordinal));
