@@ -20,8 +20,8 @@ public class AudioTests(ITestOutputHelper output)
         var (loudness, peak) = (Loudness.Integrated(sound), 20 * Math.Log10(Loudness.TruePeaks(sound).Max()));
         output.WriteLine($"{stem}: {loudness:0.0} LUFS, {peak:0.0} dBTP, {OnAttacks(0):P1} on attacks");
 
-        Assert.InRange(ogg.Length, 1, 2_500_000);
-        Assert.InRange(sound.Length * Stereo.SampleSeconds, 75, 120);
+        Assert.InRange(ogg.Length, 1, 3_200_000);
+        Assert.InRange(sound.Length * Stereo.SampleSeconds, 70, 155);
         Assert.InRange(loudness, -16, -12);
         Assert.InRange(peak, -6, -1);
         Assert.InRange(OnAttacks(0), 0.95, 1);

@@ -30,12 +30,27 @@ public class InstrumentTests
     [InlineData("string")]
     [InlineData("mallet")]
     [InlineData("drum skin=50 noise=1 metal=1")]
+    [InlineData("drum skin=180 modes=1.59:0.6,2.14:0.4 drive=3")]
     [InlineData("wind")]
     public void A_note_cut_short_starts_and_ends_in_silence(string recipe)
     {
         var sound = Play(recipe, new Note(0, 0.037f, Pitch.MiddleC, 1));
 
         Assert.All([sound.Left[0], .. sound.Left[^20..]], sample => Assert.InRange(Math.Abs(sample) / sound.Peak, 0, 0.001));
+    }
+
+    [Fact]
+    public void A_drumhead_rings_at_each_of_its_modes()
+    {
+        const int size = 8192;
+        var samples = Play("drum skin=200 punch=0 boom=0.4 modes=1.5:0.5,2.25:0.3", new Note(0, 0.5f, Pitch.MiddleC, 1)).Left[..size];
+        samples.ApplyWindow(WindowType.Hann);
+        var spectrum = new float[size / 2 + 1];
+        new RealFft(size).MagnitudeSpectrum(samples, spectrum);
+        float Near(float hertz) => spectrum[(int)(hertz * size / Stereo.Rate - 3)..(int)(hertz * size / Stereo.Rate + 4)].Max();
+
+        Assert.All([300f, 450f], hertz => Assert.InRange(Near(hertz) / Near(200), 0.1, 1));
+        Assert.InRange(Near(375) / Near(200), 0, 0.02);
     }
 
     static Stereo Play(string recipe, Note note)

@@ -8,6 +8,9 @@ public sealed class Mixer
     const float ShutHertz = 120, OpenHertz = 19000;
     const float Unevenness = 0.07f;
 
+    // The kit's room has walls about a third as far apart as the hall's: a studio, not a church.
+    const double RoomSize = 0.3;
+
     readonly Score score;
     readonly IReadOnlyList<Passage> passages;
     readonly int length;
@@ -39,19 +42,27 @@ public sealed class Mixer
 
     Stereo Mix()
     {
-        Stereo mix = new(length), echoSend = new(length), reverbSend = new(length);
+        Stereo mix = new(length), echoSend = new(length), reverbSend = new(length), roomSend = new(length);
         foreach (var track in passages.SelectMany(passage => passage.Section.Parts.Values).Select(part => part.Track).Distinct())
         {
             var stem = Stem(track);
             mix.Add(stem);
             echoSend.Add(stem, gain: track.Echo);
             reverbSend.Add(stem, gain: track.Reverb);
+            roomSend.Add(stem, gain: track.Room);
         }
-        var wet = Echo.Of(echoSend, score.Space.EchoSteps * score.Meter.StepSeconds, score.Space.Feedback);
+        var space = score.Space;
+        var wet = Echo.Of(echoSend, space.EchoSteps * score.Meter.StepSeconds, space.Feedback);
         reverbSend.Add(wet, gain: 0.4f);
-        wet.Add(Reverb.Of(reverbSend, score.Space.ReverbSeconds));
-        Duck(wet, score.Space.Duck);
+        wet.Add(Reverb.Of(reverbSend, space.ReverbSeconds));
+        if (space.Width != 1)
+            wet.ScaleSide(space.Width);
+        Duck(wet, space.Duck);
         mix.Add(wet);
+
+        // The room is heard with the kit, so it does not duck under the kick as the hall does.
+        if (space.RoomSeconds > 0)
+            mix.Add(Reverb.Of(roomSend, space.RoomSeconds, RoomSize));
         return mix;
     }
 
@@ -67,6 +78,8 @@ public sealed class Mixer
                 channel[i] = lowCut.HighPass(channel[i]);
         }
         Duck(stem, track.Duck);
+        if (track.Widen > 0)
+            Widener.Widen(stem, track.Widen);
         stem.Scale(Stereo.Panned(track.Pan) * Stereo.Gain(TrackLufs + track.Level - Loudness.Integrated(stem)));
         return stem;
     }

@@ -11,12 +11,15 @@ public static class Reverb
         [0.0317, 0.0371, 0.0419, 0.0479, 0.0533, 0.0593, 0.0673, 0.0739, 0.0827, 0.0911, 0.1013, 0.1129];
     static readonly double[] DiffuserSeconds = [0.0043, 0.0071, 0.0113, 0.0167];
 
-    /// <summary>The reverberation alone, which falls by 60 dB in <paramref name="seconds"/>.</summary>
-    public static Stereo Of(Stereo send, float seconds)
+    /// <summary>
+    /// The reverberation alone, which falls by 60 dB in <paramref name="seconds"/>, in a space whose walls are
+    /// <paramref name="size"/> times as far apart as the hall's.
+    /// </summary>
+    public static Stereo Of(Stereo send, float seconds, double size = 1)
     {
-        float[][] inputs = [Prepare(send.Left, 1), Prepare(send.Right, 1.13)];
-        var lines = Array.ConvertAll(LineSeconds, length => new DelayLine(length));
-        var losses = Array.ConvertAll(LineSeconds, length => Stereo.Gain((float)(-60 * length / seconds)));
+        float[][] inputs = [Prepare(send.Left, size), Prepare(send.Right, 1.13 * size)];
+        var lines = Array.ConvertAll(LineSeconds, length => new DelayLine(length * size));
+        var losses = Array.ConvertAll(LineSeconds, length => Stereo.Gain((float)(-60 * length * size / seconds)));
         var outputs = new float[lines.Length];
         var wet = new Stereo(send.Length);
         var channels = wet.Channels;

@@ -21,6 +21,12 @@ public sealed class Track(string name, Instrument instrument, Settings settings)
     public float Pan { get; } = settings.Number("pan");
     public float LowCut { get; } = settings.Number("lowcut", 25);
     public float Reverb { get; } = settings.Number("reverb");
+
+    /// <summary>The send to the score's small room, which gives a kit its own walls.</summary>
+    public float Room { get; } = settings.Number("room");
+
+    /// <summary>How much of a side the track gets beyond its pan: 0 leaves it as it is, 0.5 is wide, 1 very wide.</summary>
+    public float Widen { get; } = settings.Number("widen");
     public float Echo { get; } = settings.Number("echo");
 
     /// <summary>How far the kick drum pushes the track down, 0 to 1.</summary>

@@ -7,6 +7,10 @@ public sealed class Drum(Settings settings) : Instrument(settings)
     const float ClapSpacing = 0.009f;
 
     readonly float skinHertz = settings.Number("skin");
+
+    // A drumhead rings at more than its fundamental, at ratios that no string has: tuned toms, timbales and tablas.
+    // Each mode is a ratio to the skin and an amplitude, and the higher ones die away sooner.
+    readonly Vector2[] modes = [.. settings.List("modes").Select(ParseMode)];
     readonly float punch = settings.Number("punch", 1);
     readonly float dropSeconds = settings.Number("drop", 0.02f);
     readonly float boomSeconds = settings.Number("boom", 0.1f);
@@ -37,10 +41,17 @@ public sealed class Drum(Settings settings) : Instrument(settings)
         for (var i = 0; i < output.Length; i++)
         {
             var seconds = i * Stereo.SampleSeconds;
-            output.Add(i, new Vector2(MathF.Tanh(drive * (float)Math.Sin(phase) * MathF.Exp(-seconds / boomSeconds))));
+            var driven = drive * (float)Math.Sin(phase) * MathF.Exp(-seconds / boomSeconds);
+            foreach (var mode in modes)
+                driven += drive * mode.Y * (float)Math.Sin(phase * mode.X) * MathF.Exp(-seconds * mode.X / boomSeconds);
+            output.Add(i, new Vector2(MathF.Tanh(driven)));
             phase += Math.Tau * hertz * (1 + punch * MathF.Exp(-seconds / dropSeconds)) / Stereo.Rate;
         }
     }
+
+    static Vector2 ParseMode(string text) => text.Split(':').Select(Settings.ParseNumber).ToArray() is { Length: 2 } numbers
+        ? new Vector2(numbers[0], numbers[1])
+        : throw new ComposerException($"'{text}' is not ratio:amplitude");
 
     void AddHiss(Stereo output, Random random)
     {

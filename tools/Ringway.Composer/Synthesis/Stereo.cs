@@ -62,6 +62,16 @@ public sealed class Stereo(float[] left, float[] right)
 
     public void Scale(float gain) => Scale(new Vector2(gain));
 
+    /// <summary>Narrows the sound towards mono (below 1) or spreads it (above 1); the mono sum stays as it was.</summary>
+    public void ScaleSide(float factor)
+    {
+        for (var i = 0; i < Length; i++)
+        {
+            var (mid, side) = ((left[i] + right[i]) / 2, (left[i] - right[i]) / 2 * factor);
+            (left[i], right[i]) = (mid + side, mid - side);
+        }
+    }
+
     public void FadeOut(double seconds)
     {
         float samples = Math.Max(Samples(seconds), 1);
