@@ -7,6 +7,7 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
         usage: render CONTENT [NAME...] [--version N]   make the sounds (all, or those named), charts, tables and version lists
                chart CONTENT [--version N]              the same without the sounds
                list FOLDER [--version N]                write only the version lists of an update folder
+               measure CONTENT                          print each song's loudness, stereo, timbre, chart and ladder figures
         """;
 
     // A song in the making holds a few hundred megabytes.
@@ -37,6 +38,9 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
                 return 0;
             case ["chart", var root]:
                 Publish(new ContentFolder(root), version, sounds: null);
+                return 0;
+            case ["measure", var root]:
+                Soundtrack.Print(Soundtrack.Measure(new ContentFolder(root)), output);
                 return 0;
             case ["list", var folder]:
                 VersionLists.Write(folder, version);

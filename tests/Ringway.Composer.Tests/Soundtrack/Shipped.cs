@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Ringway.Engine;
 
 namespace Ringway.Composer.Tests;
@@ -12,16 +11,7 @@ static class Shipped
 
     public static Song Song(string stem) => Songs.Single(song => song.Stem == stem);
 
-    public static byte[] Ogg(Song song)
-    {
-        if (song.IsBuiltIn)
-            return File.ReadAllBytes(Content.MusicPath(song));
-        using var archive = ZipFile.OpenRead(Content.MusicPath(song));
-        using var entry = archive.GetEntry(song.Stem + ".ogg")!.Open();
-        using var bytes = new MemoryStream();
-        entry.CopyTo(bytes);
-        return bytes.ToArray();
-    }
+    public static byte[] Ogg(Song song) => Content.ReadMusic(song);
 
     /// <summary>The samples that the game's own decoder gets from a file.</summary>
     public static Stereo Decode(byte[] ogg)

@@ -16,4 +16,16 @@ public static class NoteFile
         ("Filler space", "SupplySpace", ring => ring.FillerSpace),
         ("Swing", "RangeStart", ring => ring.SwingRange),
         ("Actions", "Action", ring => string.Join('|', ring.Actions)));
+
+    /// <summary>The kind and time in seconds of every ring of a note file.</summary>
+    public static (RingKind Kind, double Time)[] ReadBeats(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var fields = lines.Length > 1 ? lines[1].Split('\t') : [];
+        int kind = Array.IndexOf(fields, "Type"), time = Array.IndexOf(fields, "Time");
+        if (kind < 0 || time < 0)
+            throw new ComposerException("a note file names its fields Type and Time on its second line");
+        return [.. lines.Skip(2).Select(line => line.Split('\t')).Select(cells =>
+            ((RingKind)Settings.ParseCount(cells[kind]), Settings.ParseNumber(cells[time]) / 1000.0))];
+    }
 }

@@ -39,6 +39,18 @@ public sealed class ContentFolder(string root)
     public string MusicPath(Song song) =>
         song.IsBuiltIn ? SoundPath("Songs", song.Stem) : Path.Combine(Packaged, "music", "sounds", song.Stem);
 
+    /// <summary>The song's Ogg Vorbis file, unpacked when it is sent as an update.</summary>
+    public byte[] ReadMusic(Song song)
+    {
+        if (song.IsBuiltIn)
+            return File.ReadAllBytes(MusicPath(song));
+        using var archive = ZipFile.OpenRead(MusicPath(song));
+        using var entry = (archive.GetEntry(song.Stem + ".ogg") ?? throw new ComposerException($"{MusicPath(song)} holds no {song.Stem}.ogg")).Open();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     public void WriteMusic(Song song, byte[] ogg) =>
         Write(MusicPath(song), song.IsBuiltIn ? ogg : Archive(song.Stem + ".ogg", ogg));
 
@@ -56,7 +68,7 @@ public sealed class ContentFolder(string root)
 
     string TablePath(string name) => Path.Combine(Packaged, "game-1121", "tables", name + ".txt");
 
-    string NotePath(Song song) => song.IsBuiltIn
+    public string NotePath(Song song) => song.IsBuiltIn
         ? Path.Combine(root, "resources", "Notes", song.Stem + ".txt")
         : Path.Combine(Packaged, "music", "notes", song.Stem + ".txt");
 

@@ -1,0 +1,57 @@
+namespace Ringway.Composer.Tests;
+
+public class MeasuringTests
+{
+    [Fact]
+    public void Onsets_are_found_where_the_hits_are_and_the_louder_hit_is_the_stronger()
+    {
+        (double Time, float Decibels)[] hits = [(0.5, -6), (1.0, -30), (1.5, -18), (2.0, -12)];
+        var sound = new Stereo(Stereo.Samples(2.5));
+        foreach (var (time, decibels) in hits)
+            sound.Add(Burst(seed: (int)(time * 10), hertz: 0), Stereo.Samples(time), Stereo.Gain(decibels));
+
+        var onsets = Onsets.Find(sound);
+
+        Assert.Equal(hits.Select(hit => hit.Time), onsets.Select(onset => onset.Time), (a, b) => Math.Abs(a - b) < 0.02);
+        Assert.Equal(hits.OrderBy(hit => hit.Decibels).Select(hit => hit.Time),
+            onsets.OrderBy(onset => onset.Strength).Select(onset => onset.Time), (a, b) => Math.Abs(a - b) < 0.02);
+    }
+
+    [Fact]
+    public void Two_sounds_of_one_colour_lie_closer_than_sounds_of_two()
+    {
+        Stereo hiss = Burst(seed: 1, hertz: 0, seconds: 8), otherHiss = Burst(seed: 2, hertz: 0, seconds: 8);
+        var hum = Burst(seed: 3, hertz: 220, seconds: 8);
+        Timbre a = Timbre.Of(hiss), b = Timbre.Of(otherHiss), c = Timbre.Of(hum);
+
+        Assert.Equal(0, a.DistanceTo(a), tolerance: 1e-6);
+        Assert.Equal(a.DistanceTo(c), c.DistanceTo(a), tolerance: 1e-6);
+        Assert.InRange(a.DistanceTo(b), 0, 3);
+        Assert.True(a.DistanceTo(c) > 10 * a.DistanceTo(b), $"{a.DistanceTo(c)} against {a.DistanceTo(b)}");
+    }
+
+    [Fact]
+    public void A_note_file_gives_back_the_kind_and_time_of_each_ring()
+    {
+        Ring[] rings = [new(RingKind.Gate, 1.25, 270, 360, 40), new(RingKind.Swing, 2.5, -30, 80, 30) { SwingRange = 50 }];
+
+        var beats = NoteFile.ReadBeats(NoteFile.Write(rings));
+
+        Assert.Equal([(RingKind.Gate, 1.25), (RingKind.Swing, 2.5)], beats);
+    }
+
+    /// <summary>A hit that dies away in 80 ms: noise, or with a pitch a plucked tone; longer ones repeat it every 100 ms.</summary>
+    static Stereo Burst(int seed, double hertz, double seconds = 0.1)
+    {
+        var random = new Random(seed);
+        var sound = new Stereo(Stereo.Samples(seconds));
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var t = i % Stereo.Samples(0.1) * (double)Stereo.SampleSeconds;
+            var wave = hertz > 0 ? Math.Sin(Math.Tau * hertz * t) + 0.3 * Math.Sin(Math.Tau * 3 * hertz * t) : random.NextDouble() * 2 - 1;
+            var sample = (float)(wave * Math.Exp(-t / 0.02));
+            sound.Add(i, new Vector2(sample, sample * 0.9f));
+        }
+        return sound;
+    }
+}
