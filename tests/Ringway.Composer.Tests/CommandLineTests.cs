@@ -49,7 +49,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("sing", 2, "usage:")]
     public void A_command_that_cannot_be_done_says_why_and_writes_nothing(string command, int code, string message)
     {
-        var commandLine = new CommandLine(TextWriter.Null, errors, new VorbisEncoder("no-such-encoder").Encode);
+        var commandLine = new CommandLine(TextWriter.Null, errors, new VorbisEncoder("no-such-encoder").Encode, VorbisDecoder.Decode);
 
         Assert.Equal(code, commandLine.Run([.. command.Split(' ').Select(word => word == "." ? content.Path : word)]));
         Assert.Contains(message, errors.ToString());
@@ -69,8 +69,10 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(message, errors.ToString());
     }
 
-    int Run(params string[] arguments) =>
-        new CommandLine(TextWriter.Null, errors, sound => MemoryMarshal.AsBytes(sound.Left.AsSpan()).ToArray()).Run(arguments);
+    // The music is stored as its raw samples, which is quicker than encoding and reads back the same.
+    int Run(params string[] arguments) => new CommandLine(TextWriter.Null, errors,
+        sound => MemoryMarshal.AsBytes(sound.Left.AsSpan()).ToArray(),
+        bytes => new Stereo(MemoryMarshal.Cast<byte, float>(bytes).ToArray(), MemoryMarshal.Cast<byte, float>(bytes).ToArray())).Run(arguments);
 
     Dictionary<string, byte[]> Files() =>
         Directory.GetFiles(content.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);

@@ -1,13 +1,13 @@
 namespace Ringway.Composer;
 
-/// <summary>The composer's verbs.</summary>
-public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stereo, byte[]> encode)
+/// <summary>The composer's verbs. Music is written with <paramref name="encode"/>, and read back with <paramref name="decode"/>.</summary>
+public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stereo, byte[]> encode, Func<byte[], Stereo> decode)
 {
     const string Usage = """
         usage: render CONTENT [NAME...] [--version N]   make the sounds (all, or those named), charts, tables and version lists
                chart CONTENT [--version N]              the same without the sounds
                list FOLDER [--version N]                write only the version lists of an update folder
-               measure CONTENT                          print each song's loudness, stereo, timbre, chart and ladder figures
+               measure CONTENT                          print each song's loudness, stereo, timbre, chart and ladder figures, and each effect's loudness
         """;
 
     // A song in the making holds a few hundred megabytes.
@@ -34,13 +34,14 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
         switch (words)
         {
             case ["render", var root, .. var names]:
-                Publish(new ContentFolder(root), version, names);
+                Publish(new ContentFolder(root, decode), version, names);
                 return 0;
             case ["chart", var root]:
-                Publish(new ContentFolder(root), version, sounds: null);
+                Publish(new ContentFolder(root, decode), version, sounds: null);
                 return 0;
             case ["measure", var root]:
-                Soundtrack.Print(Soundtrack.Measure(new ContentFolder(root)), output);
+                var content = new ContentFolder(root, decode);
+                Soundtrack.Print(Soundtrack.Measure(content), Soundtrack.MeasureEffects(content), output);
                 return 0;
             case ["list", var folder]:
                 VersionLists.Write(folder, version);

@@ -1,3 +1,3 @@
 using Ringway.Composer;
 
-return new CommandLine(Console.Out, Console.Error, new VorbisEncoder().Encode).Run(args);
+return new CommandLine(Console.Out, Console.Error, new VorbisEncoder().Encode, VorbisDecoder.Decode).Run(args);

@@ -4,7 +4,7 @@ namespace Ringway.Engine;
 public sealed class Animator : Component
 {
     [NotCopied] readonly List<Binding> bindings = [];
-    [NotCopied] float clipTime, fadeTime, fadeLength;
+    [NotCopied] float clipSeconds, fadedSeconds, fadeLengthSeconds;
 
     /// <summary>The first one is the default clip.</summary>
     public AnimationClip[] Clips { get; init; } = [];
@@ -30,7 +30,7 @@ public sealed class Animator : Component
             return;
         }
 
-        (Playing, clipTime, fadeTime, fadeLength) = (found, 0, 0, seconds);
+        (Playing, clipSeconds, fadedSeconds, fadeLengthSeconds) = (found, 0, 0, seconds);
         bindings.Clear();
         bindings.AddRange(found.Tracks.Select(Bind));
         Pose();
@@ -50,11 +50,11 @@ public sealed class Animator : Component
         if (Playing is not { } clip)
             return;
 
-        fadeTime += Time.DeltaTime;
-        clipTime += Time.DeltaTime * Speed;
+        fadedSeconds += Time.DeltaTime;
+        clipSeconds += Time.DeltaTime * Speed;
         if (clip is { Loops: true, Length: > 0 })
-            clipTime %= clip.Length;
-        else if (clipTime >= clip.Length && fadeTime >= fadeLength)
+            clipSeconds %= clip.Length;
+        else if (clipSeconds >= clip.Length && fadedSeconds >= fadeLengthSeconds)
             Stop();
 
         Pose();
@@ -69,9 +69,9 @@ public sealed class Animator : Component
 
     void Pose()
     {
-        var weight = fadeTime < fadeLength ? fadeTime / fadeLength : 1;
+        var weight = fadedSeconds < fadeLengthSeconds ? fadedSeconds / fadeLengthSeconds : 1;
         foreach (var (track, target, start) in bindings)
-            track.Property.Set(target, float.Lerp(start, track.ValueAt(clipTime), weight));
+            track.Property.Set(target, float.Lerp(start, track.ValueAt(clipSeconds), weight));
     }
 
     readonly record struct Binding(AnimationTrack Track, SceneObject Target, float Start);

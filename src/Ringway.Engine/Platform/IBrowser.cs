@@ -3,5 +3,6 @@ namespace Ringway.Engine;
 /// <summary>Shows a page outside the game.</summary>
 public interface IBrowser
 {
-    void Open(Uri page);
+    /// <summary>Hands the page over, and says whether anything here could take it.</summary>
+    bool Open(Uri page);
 }

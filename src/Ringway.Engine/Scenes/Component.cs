@@ -41,6 +41,10 @@ public abstract class Component : IMortal
     [field: NotCopied]
     internal FramePhases Listed { get; set; }
 
+    /// <summary>Its class's <see cref="UpdateOrderAttribute"/>, as the scheduler found it.</summary>
+    [field: NotCopied]
+    internal int UpdateOrder { get; set; }
+
     bool IsOnActiveObject => !destroyed && Object.ActiveInHierarchy;
 
     /// <summary>Runs the first step now and the others as they fall due, until the object is deactivated or destroyed.</summary>

@@ -14,20 +14,23 @@ enum FramePhases
 
 /// <summary>
 /// Calls the running components in each phase of the frame. A component is listed only for the hooks that its class
-/// overrides, so thousands of passive ones cost nothing.
+/// overrides, so thousands of passive ones cost nothing. Updates run by <see cref="UpdateOrderAttribute"/>, and starts
+/// in the order in which components were switched on.
 /// </summary>
 sealed class ComponentScheduler
 {
-    static readonly ConcurrentDictionary<Type, FramePhases> PhasesByType = new();
+    static readonly ConcurrentDictionary<Type, (FramePhases Phases, int Order)> HooksByType = new();
 
-    readonly List<Component> starting = [], updating = [], lateUpdating = [];
+    readonly List<Component> starting = [];
+    readonly Phase updating = new(FramePhases.Update), lateUpdating = new(FramePhases.LateUpdate);
 
     /// <summary>Components whose objects have just been switched on or off and that are still to be told.</summary>
     public List<Component> Switching { get; } = [];
 
     public void Enlist(Component component)
     {
-        var phases = PhasesByType.GetOrAdd(component.GetType(), PhasesOf);
+        var (phases, order) = HooksByType.GetOrAdd(component.GetType(), HooksOf);
+        component.UpdateOrder = order;
         var missing = (component.HasStarted ? phases & ~FramePhases.Start : phases) & ~component.Listed;
         component.Listed |= missing;
         if ((missing & FramePhases.Start) != 0)
@@ -55,38 +58,76 @@ sealed class ComponentScheduler
         starting.Clear();
     }
 
-    public void Update() => Run(updating, FramePhases.Update, static self => self.Update());
+    public void Update() => updating.Run(static self => self.Update());
 
-    public void LateUpdate() => Run(lateUpdating, FramePhases.LateUpdate, static self => self.LateUpdate());
+    public void LateUpdate() => lateUpdating.Run(static self => self.LateUpdate());
 
-    static void Run(List<Component> listed, FramePhases phase, Action<Component> hook)
-    {
-        var (kept, count) = (0, listed.Count);
-        for (var i = 0; i < count; i++)
-        {
-            var component = listed[i];
-            if (!component.IsRunning)
-            {
-                component.Listed &= ~phase;
-                continue;
-            }
-
-            listed[kept++] = component;
-            if (component.HasStarted)
-                Log.Guard(component, hook);
-        }
-
-        listed.RemoveRange(kept, count - kept);
-    }
-
-    static FramePhases PhasesOf(Type type)
+    static (FramePhases, int) HooksOf(Type type)
     {
         var phases = If(nameof(Component.Update), FramePhases.Update) | If(nameof(Component.LateUpdate), FramePhases.LateUpdate);
-        return phases == FramePhases.None ? If(nameof(Component.OnStart), FramePhases.Start) : phases | FramePhases.Start;
+        var order = type.GetCustomAttributes(typeof(UpdateOrderAttribute), inherit: true) is [UpdateOrderAttribute stated] ? stated.Order : 0;
+        return (phases == FramePhases.None ? If(nameof(Component.OnStart), FramePhases.Start) : phases | FramePhases.Start, order);
 
         FramePhases If(string hook, FramePhases phase) =>
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
                 ? FramePhases.None
                 : phase;
+    }
+
+    /// <summary>The components of one phase, by standing. Those listed while the phase runs join it after the run.</summary>
+    sealed class Phase(FramePhases phase)
+    {
+        readonly List<Component> listed = [], joining = [];
+        bool running;
+
+        public void Add(Component component)
+        {
+            if (running)
+                joining.Add(component);
+            else
+                Insert(component);
+        }
+
+        public void Run(Action<Component> hook)
+        {
+            running = true;
+            var kept = 0;
+            for (var i = 0; i < listed.Count; i++)
+            {
+                var component = listed[i];
+                if (!component.IsRunning)
+                {
+                    component.Listed &= ~phase;
+                    continue;
+                }
+
+                listed[kept++] = component;
+                if (component.HasStarted)
+                    Log.Guard(component, hook);
+            }
+
+            listed.RemoveRange(kept, listed.Count - kept);
+            running = false;
+            foreach (var component in joining)
+                Insert(component);
+
+            joining.Clear();
+        }
+
+        // After every component of the same standing, which keeps the order of switching on within it.
+        void Insert(Component component)
+        {
+            var (low, high) = (0, listed.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (listed[middle].UpdateOrder <= component.UpdateOrder)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            listed.Insert(low, component);
+        }
     }
 }

@@ -25,15 +25,22 @@ public static partial class GlobalFunc
         if (BuildSettings.Current.WebHost is not "" and var host)
             OpenWebAddress($"{host.TrimEnd('/')}/{page}");
         else if (Resources.FindFile("Pages/" + page) is { } shipped)
-            HostServices.Current.Browser.Open(new Uri(Path.GetFullPath(shipped)));
+            Show(new Uri(Path.GetFullPath(shipped)));
     }
 
     // The system's opener would as readily start a program, so a setting may name only a web page.
     static void OpenWebAddress(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            HostServices.Current.Browser.Open(page);
+            Show(page);
         else if (address != "")
             GameLog.Warn("\"{0}\" is not a web address.", address);
+    }
+
+    // The shipped copies open in the browser too, so without one there is only the telling left.
+    static void Show(Uri page)
+    {
+        if (!HostServices.Current.Browser.Open(page))
+            HintBoxWnd.Show(UILocalization.Name("no_browser"));
     }
 }

@@ -12,6 +12,7 @@ public static partial class GlobalFunc
 
     public static List<int> GroupSort => Facade.GroupSort;
 
+    // Dormant, with Utils.IsWifi: nothing asks. A download that waits for a local network would.
     public static bool IsWifi => Utils.IsWifi;
     public static bool InternetReachability => Utils.NetAvailable;
 

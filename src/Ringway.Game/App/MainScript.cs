@@ -108,7 +108,7 @@ public sealed partial class MainScript : Component
     }
 
     [Resource(nameof(MainScript))]
-    static SceneObject Layout() => new SceneObject(nameof(MainScript)).With(new MainScript());
+    static SceneObject Layout() => new SceneObject(nameof(MainScript)).With(new MainScript(), new ExceptionHandler());
 
     static void Silence(bool silent) => Application.Current.Audio.Volume = silent ? 0 : 1;
 

@@ -12,6 +12,16 @@ public class LoudnessTests
     }
 
     [Fact]
+    public void A_click_is_as_loud_as_its_loudest_moment_however_much_silence_is_around_it()
+    {
+        var click = new Stereo(Stereo.Samples(3));
+        click.Add(Sine(seconds: 0.1, hertz: 997, phase: 0), at: Stereo.Samples(1), gain: Stereo.Gain(-20));
+
+        Assert.Equal(-20, Loudness.Loudest(click, seconds: 0.1), tolerance: 0.2);
+        Assert.Equal(-23, Loudness.Loudest(click, seconds: 0.2), tolerance: 0.2);
+    }
+
+    [Fact]
     public void The_true_peak_is_found_between_the_samples()
     {
         var tone = Sine(seconds: 0.1, hertz: Stereo.Rate / 4.0, phase: Math.PI / 4);

@@ -18,13 +18,18 @@ public class AudioTests(ITestOutputHelper output)
             song.Rings.Average(ring => attacks.Any(attack => Math.Abs(attack - ring.Time - shift) <= Tolerance) ? 1 : 0);
 
         var (loudness, peak) = (Loudness.Integrated(sound), 20 * Math.Log10(Loudness.TruePeaks(sound).Max()));
-        output.WriteLine($"{stem}: {loudness:0.0} LUFS, {peak:0.0} dBTP, {OnAttacks(0):P1} on attacks");
+        var (onsets, rings) = (Onsets.Find(sound), song.Rings.Select(ring => ring.Time).ToArray());
+        var (loudHits, stray) = (SongFigures.LoudHitsWithRings(onsets, rings), SongFigures.RingsAwayFromOnsets(onsets, rings));
+        output.WriteLine($"{stem}: {loudness:0.0} LUFS, {peak:0.0} dBTP, {OnAttacks(0):P1} on attacks, "
+            + $"{loudHits:P0} of the loud hits charted, {stray:P0} of the rings on none");
 
         Assert.InRange(ogg.Length, 1, 3_200_000);
         Assert.InRange(sound.Length * Stereo.SampleSeconds, 70, 155);
         Assert.InRange(loudness, -16, -12);
         Assert.InRange(peak, -6, -1);
         Assert.InRange(OnAttacks(0), 0.95, 1);
+        Assert.InRange(loudHits, 0.75, 1);
+        Assert.InRange(stray, 0, 0.03);
 
         // The measure must be one that a chart a little out of time would fail.
         Assert.InRange(OnAttacks(0.045), 0, 0.2);
@@ -43,6 +48,16 @@ public class AudioTests(ITestOutputHelper output)
             Assert.InRange(sound.Length * Stereo.SampleSeconds, 0.05, 2.5);
             Assert.InRange(sound.Peak, Stereo.Gain(-15), Stereo.Gain(-1));
         });
+    }
+
+    [Fact]
+    public void A_button_is_heard_over_the_music_that_plays_beside_it()
+    {
+        var path = Shipped.Content.ReadEffects().Single(effect => effect.Score.Stem == Game.ConstantData.Tap_Normal_Sound).Path;
+
+        var click = Loudness.Loudest(Shipped.Decode(File.ReadAllBytes(path)), seconds: 0.1);
+
+        Assert.InRange(click - Mastering.TargetLufs, -3, 1);
     }
 
     [Fact]

@@ -8,6 +8,10 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.FirstLaunch(game => game.InLanguage(language));
         game.Shoot(nameof(ProtocolWnd), settleSeconds: 2);
+        game.HasBrowser = false;
+        game.Tap("ProtocolWnd/privacyHref");
+        game.Shoot("ProtocolWnd_noBrowser", settleSeconds: 0.5);
+        game.HasBrowser = true;
 
         game.SkipFirstRun().Restart();
         game.Run(1.2);

@@ -66,7 +66,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_rig_follows_at_once_and_eases_over_to_a_camera_of_higher_priority()
     {
-        camera.Object.Add(new CameraRig { DefaultBlendTime = 0.5f });
+        camera.Object.Add(new CameraRig { DefaultBlendSeconds = 0.5f });
         var runner = SceneObject.Create("Runner").Transform;
         SceneObject.Create("Near").Add(new VirtualCamera { Follow = runner, Offset = new(0, 0, -8), FieldOfView = 30 });
         runner.Position = new(0, 0, 100);

@@ -46,7 +46,7 @@ public class ParticleTests
     {
         var trail = new Trail();
         for (var frame = 1; frame <= 2 * framesPerSecond; frame++)
-            trail.Step(1f / framesPerSecond, new(10f * frame / framesPerSecond, 0, 0), lifetime: 0.5f);
+            trail.Step(1f / framesPerSecond, new(10f * frame / framesPerSecond, 0, 0), lifetimeSeconds: 0.5f);
 
         trail.Draw(list, null, null, Rect.Unit, new(0.5f, 1, 1, Color.White, Color.Clear));
 

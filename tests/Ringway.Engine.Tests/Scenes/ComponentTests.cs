@@ -142,7 +142,35 @@ public sealed class ComponentTests : IDisposable
         Assert.Equal(90, child.Transform.LocalAngles.Z, precision: 3);
     }
 
-    sealed class Recorder : Component
+    [Fact]
+    public void Updates_follow_the_stated_order_whatever_the_order_of_making_and_switching_on()
+    {
+        var late = SceneObject.Create("late").With(new Recorder { OnCall = call => calls.Add("late " + call) });
+        var reader = SceneObject.Create("reader").With(new Recorder { OnCall = call => calls.Add("reader " + call) });
+        var writer = SceneObject.Create("writer").With(new Writer { OnCall = call => calls.Add("writer " + call) });
+        app.Step();
+        writer.SetActive(false);
+        app.Step();
+        calls.Clear();
+
+        writer.SetActive(true);
+        app.Step();
+        late.SetActive(false);
+        app.Step();
+        late.SetActive(true);
+        reader.With(new Writer { OnCall = call => calls.Add("second writer " + call) });
+        app.Step();
+
+        string[] frame = ["writer update", "late update", "reader update", "writer late", "late late", "reader late"];
+        Assert.Equal(["writer enable", .. frame, "late disable", .. frame.Except(["late update", "late late"]), "late enable",
+            "second writer create", "second writer enable", "second writer start", "writer update", "second writer update",
+            "reader update", "late update", "writer late", "second writer late", "reader late", "late late"], calls);
+    }
+
+    [UpdateOrder(-1)]
+    sealed class Writer : Recorder;
+
+    class Recorder : Component
     {
         public Action<string>? OnCall { get; set; }
 

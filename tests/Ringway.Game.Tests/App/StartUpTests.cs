@@ -16,6 +16,8 @@ public sealed class StartUpTests
             manager => Assert.True(game.HasLogged($"{manager.Name}  loaded.")));
         Assert.Contains(game.Reports, report => report is { Service: "attribution", Name: "APP_START" });
         Assert.Empty(game.Events);
+        Assert.True(Directory.Exists(Path.Combine(game.Application.Options.DataFolder, "Crashlog")));
+        Assert.True(game.HasLogged("init Crashlog LogPath:"));
     }
 
     [Theory]

@@ -34,4 +34,19 @@ public sealed class WebPageTests
         Assert.Equal(["tos.html", "pp.html", "out.html"], game.OpenedPages.Select(page => page.Segments[^1]));
         Assert.All(game.OpenedPages, page => Assert.True(File.Exists(page.LocalPath)));
     }
+
+    [Theory]
+    [InlineData("{}", "protocolHref")]
+    [InlineData("""{ "WebHost": "https://example.org/ringway/" }""", "privacyHref")]
+    public void A_page_that_no_browser_can_open_is_said_to_be_out_of_reach(string settings, string link)
+    {
+        using var game = TestGame.FirstLaunch(game => game.Folder.Write("data/settings.json", settings));
+        game.HasBrowser = false;
+        game.Run(2);
+
+        game.Tap("ProtocolWnd/" + link);
+
+        game.RunUntilTold("no_browser");
+        Assert.Empty(game.OpenedPages);
+    }
 }

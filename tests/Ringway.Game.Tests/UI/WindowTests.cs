@@ -145,6 +145,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_message_box_shown_again_while_open_takes_the_new_buttons()
+    {
+        MessageBoxWnd.Instance.Show("Title", "ok", MessageBoxWnd.Style.OK_CANCLE, "Yes", "No", null, _ => Calls.Add("no"));
+        game.Run(0.5);
+        Assert.True(game.CanTap("MessageBoxWnd/BtnAdCancel"));
+
+        MessageBoxWnd.Instance.Show("Title", "ok", MessageBoxWnd.Style.OK, "Yes", "", _ => Calls.Add("yes"), null);
+        game.Run(0.5);
+
+        Assert.False(game.CanTap("MessageBoxWnd/BtnAdCancel"));
+        game.Tap("MessageBoxWnd/BtnAdOk");
+        Assert.Equal(["yes"], Calls);
+    }
+
+    [Fact]
     public void Of_a_burst_of_toasts_the_second_and_third_show_one_after_the_other()
     {
         foreach (var text in new[] { "a", "b", "c", "d" })

@@ -14,7 +14,12 @@ public sealed partial class TestGame(Func<ApplicationOptions, ApplicationOptions
     public string MusicFolder => MusicFolderOf(Application.Options);
 
     /// <summary>The pages that the game has asked the browser for.</summary>
-    public List<Uri> OpenedPages => ((BrowserHistory)Application.Options.Services!.Browser).Pages;
+    public List<Uri> OpenedPages => Browser.Pages;
+
+    /// <summary>Whether the machine has a browser that can open pages, as it has unless a test says otherwise.</summary>
+    public bool HasBrowser { get => Browser.IsThere; set => Browser.IsThere = value; }
+
+    BrowserHistory Browser => (BrowserHistory)Application.Options.Services!.Browser;
 
     /// <summary>Every line of the report journal, over all restarts.</summary>
     public List<Report> Reports =>
@@ -119,6 +124,14 @@ public sealed partial class TestGame(Func<ApplicationOptions, ApplicationOptions
     {
         public List<Uri> Pages { get; } = [];
 
-        public void Open(Uri page) => Pages.Add(page);
+        public bool IsThere { get; set; } = true;
+
+        public bool Open(Uri page)
+        {
+            if (IsThere)
+                Pages.Add(page);
+
+            return IsThere;
+        }
     }
 }

@@ -20,28 +20,47 @@ public sealed class Charter
 
     readonly Listing listing;
     readonly Difficulty difficulty;
+    readonly HashSet<RingKind> kinds;
+    readonly bool fillers;
     readonly List<Ring> rings = [];
     float centre = Bottom;
     bool? lit;
 
-    Charter(Listing listing) => (this.listing, difficulty) = (listing, listing.Difficulty);
-
-    public static IReadOnlyList<Ring> Chart(Listing listing, IReadOnlyList<Passage> passages)
+    Charter(Listing listing, Rung kindsRung)
     {
-        var charter = new Charter(listing);
-        foreach (var passage in passages)
-        {
-            if (passage.Section.Chart is { } plan)
-                charter.AddPassage(passage, plan);
-        }
+        (this.listing, difficulty) = (listing, listing.Difficulty);
+        kinds = [.. kindsRung.Kinds];
+        fillers = kindsRung.Fillers;
+    }
+
+    /// <summary>Charts the passages on the onsets heard in the finished song.</summary>
+    public static IReadOnlyList<Ring> Chart(Listing listing, IReadOnlyList<Passage> passages, Onset[] heard)
+    {
+        var (pace, kindsRung) = Rung.Of(listing);
+        var charter = new Charter(listing, kindsRung);
+        var strikes = new Strikes(heard);
+        var charted = passages.Where(passage => passage.Section.Chart is not null).ToArray();
+        var picks = NotePicker.Pick([.. charted.SelectMany(passage => strikes.Of(passage, passage.Section.Chart!))], listing.Difficulty, pace);
+        foreach (var passage in charted)
+            charter.AddPassage(passage, passage.Section.Chart!, picks.GetValueOrDefault(passage) ?? []);
         charter.AddPrizes();
+        if (listing.Level == kindsRung.Level)
+            charter.CheckNewKinds(kindsRung);
         return charter.rings;
     }
 
-    void AddPassage(Passage passage, ChartPlan plan)
+    /// <summary>A player first meets each kind of ring in the ladder song that brings it in.</summary>
+    void CheckNewKinds(Rung rung)
     {
-        var notes = NotePicker.Pick(passage, plan, difficulty);
-        if (plan.SpiralTurns > 0)
+        if (rung.Brings.FirstOrDefault(kind => !rings.Any(ring => ring.Kind == kind)) is var missing and not 0)
+            throw new ComposerException($"{listing.Name}: level {rung.Level} brings in {missing.ToString().ToLowerInvariant()} rings; chart some");
+        if (rung.BringsFillers && !rings.Any(ring => ring.Fillers > 0))
+            throw new ComposerException($"{listing.Name}: level {rung.Level} brings in fillers; chart some");
+    }
+
+    void AddPassage(Passage passage, ChartPlan plan, List<Note> notes)
+    {
+        if (plan.SpiralTurns > 0 && kinds.Contains(RingKind.Spiral))
             notes.RemoveAll(note => Spiral(note, plan).FreeAt + Recovery > passage.End);
         if (notes.Count == 0)
             throw new ComposerException($"{listing.Name}: section '{passage.Section.Name}' has no note to put a ring on");
@@ -55,7 +74,7 @@ public sealed class Charter
         for (var i = 0; i < notes.Count; i++)
         {
             var angle = WithinReach(Aim(passage, plan, notes, i), notes[i].Time);
-            rings.Add(i == notes.Count - 1 && plan.SpiralTurns > 0
+            rings.Add(i == notes.Count - 1 && plan.SpiralTurns > 0 && kinds.Contains(RingKind.Spiral)
                 ? Spiral(notes[i], plan)
                 : Arc(notes[i], angle, StyleOf(passage, plan, notes, i), passage));
         }
@@ -92,14 +111,16 @@ public sealed class Charter
         return MathF.Round(Math.Clamp(angle, LastAngle - reach, LastAngle + reach));
     }
 
-    static RingStyle StyleOf(Passage passage, ChartPlan plan, List<Note> notes, int index)
+    /// <summary>The style that the plan asks for, in the kinds that the player has met by this song.</summary>
+    RingStyle StyleOf(Passage passage, ChartPlan plan, List<Note> notes, int index)
     {
         int BarOf(int i) => (int)notes[i].Step / passage.Meter.StepsPerBar;
 
-        if (index == 0 && plan.OpensWithGate)
+        if (index == 0 && plan.OpensWithGate && kinds.Contains(RingKind.Gate))
             return new RingStyle(RingKind.Gate, 0);
         var opensBar = index == 0 || BarOf(index) != BarOf(index - 1);
-        return opensBar && plan.Accents.Length > 0 ? plan.Accents[BarOf(index) % plan.Accents.Length] : plan.Rings;
+        var style = opensBar && plan.Accents.Length > 0 ? plan.Accents[BarOf(index) % plan.Accents.Length] : plan.Rings;
+        return new RingStyle(kinds.Contains(style.Kind) ? style.Kind : RingKind.Plain, fillers ? style.Fillers : 0);
     }
 
     Ring Arc(Note note, float angle, RingStyle style, Passage passage)

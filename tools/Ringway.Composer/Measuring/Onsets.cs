@@ -4,13 +4,13 @@ using NWaves.Windows;
 
 namespace Ringway.Composer;
 
-/// <summary>A moment at which something is struck, and how much louder the sound becomes there, in dB over all bands.</summary>
+/// <summary>A moment at which something is struck, and how loud the new sound is, in dB against an arbitrary reference.</summary>
 public readonly record struct Onset(double Time, float Strength);
 
 /// <summary>
-/// Finds the moments at which something is struck in a finished sound, knowing nothing of its score. A hit's strength
-/// is the rise in decibels averaged over bands of the ear's scale, so a drum that fills the spectrum outweighs a note
-/// that lights one corner of it, as it does for a listener.
+/// Finds the moments at which something is struck in a finished sound, knowing nothing of its score. A hit is found by
+/// its rise in decibels, averaged over bands of the ear's scale, which a soft note in a quiet passage has as much as a
+/// drum in a loud one; its strength is the power that it adds, weighted as the ear weighs it, which tells the two apart.
 /// </summary>
 public static class Onsets
 {
@@ -22,15 +22,20 @@ public static class Onsets
     const double Range = 80;
 
     // In hops: an onset is the highest rise of the last 30 ms, stands out by 7 % of the song's range from the 200 ms
-    // around it, and comes 30 ms after the one before at the earliest.
-    const int Before = 3, Around = 10, Apart = 3;
+    // around it, and comes 30 ms after the one before at the earliest. The power that it adds is taken over 20 ms, at
+    // the most within 10 ms before and 20 ms after it.
+    const int Before = 3, Around = 10, Apart = 3, Lag = 2, AttackFrom = -1, AttackTo = 2;
     const double Prominence = 0.07;
 
     static readonly float[][] MelBank = FilterBanks.MelBankSlaney(Bands, Size, Stereo.Rate, 0, HighestHertz, normalizeGain: true);
 
+    // The ear's weighting of loudness, near enough: little below 60 Hz, and 4 dB more above 2 kHz.
+    static readonly double[] Weights = [.. FilterBanks.MelBandsSlaney(Bands, Stereo.Rate, 0, HighestHertz).Select(band =>
+        Math.Pow(band.Item2, 4) / (Math.Pow(band.Item2, 4) + Math.Pow(60, 4)) * (1 + 1.5 * band.Item2 * band.Item2 / (band.Item2 * band.Item2 + 1500 * 1500)))];
+
     public static Onset[] Find(Stereo sound)
     {
-        var rise = Rise(sound);
+        var (rise, added) = Rise(sound);
         if (rise.Length < 3)
             return [];
         double lowest = rise.Min(), range = Math.Max(rise.Max() - lowest, 1e-9);
@@ -44,15 +49,19 @@ public static class Onsets
             var surroundings = Enumerable.Range(Math.Max(i - Around, 0), Math.Min(i + Around + 1, rise.Length) - Math.Max(i - Around, 0));
             if (isPeak && Height(i) >= surroundings.Average(Height) + Prominence && i - last > Apart)
             {
-                onsets.Add(new Onset((i * Hop + Size / 2.0) / Stereo.Rate, (float)rise[i]));
+                var power = added[Math.Max(i + AttackFrom, 0)..Math.Min(i + AttackTo + 1, added.Length)].Max();
+                onsets.Add(new Onset((i * Hop + Size / 2.0) / Stereo.Rate, (float)(10 * Math.Log10(power + 1e-12))));
                 last = i;
             }
         }
         return [.. onsets];
     }
 
-    /// <summary>For each frame, how many decibels louder its bands are on average than in the frame before.</summary>
-    static double[] Rise(Stereo sound)
+    /// <summary>
+    /// For each frame, how many decibels louder its bands are on average than in the frame before, and how much weighted
+    /// power they have gained since a little earlier.
+    /// </summary>
+    static (double[] Rise, double[] Added) Rise(Stereo sound)
     {
         var fft = new RealFft(Size);
         var window = Window.Hann(Size);
@@ -68,13 +77,17 @@ public static class Onsets
         }
 
         var floor = levels.Length > 0 ? levels.Max(bands => bands.Max()) - Range : 0;
-        var rise = new double[levels.Length];
+        double[] rise = new double[levels.Length], added = new double[levels.Length];
         for (var f = 1; f < levels.Length; f++)
         {
+            var earlier = levels[Math.Max(f - Lag, 0)];
             for (var band = 0; band < Bands; band++)
+            {
                 rise[f] += Math.Max(Math.Max(levels[f][band], floor) - Math.Max(levels[f - 1][band], floor), 0) / Bands;
+                added[f] += Math.Max(Math.Pow(Math.Pow(10, levels[f][band] / 10) * Weights[band], 0.3) - Math.Pow(Math.Pow(10, earlier[band] / 10) * Weights[band], 0.3), 0);
+            }
         }
-        return rise;
+        return (rise, added);
     }
 
     /// <summary>The level of one band, in dB against an arbitrary reference.</summary>

@@ -5,20 +5,13 @@ public sealed record SongFigures(
     Song Song, double Seconds, float Lufs, float PeakDbtp, double SideToMidDb, Timbre Timbre,
     double LoudHitsCharted, double StrayRings, double RingsPerMinute, double ShortGaps, RingKind[] Kinds)
 {
-    /// <summary>A ring this close to an onset is heard to fall on it.</summary>
+    /// <summary>A ring this close to an onset, in seconds, is heard to fall on it.</summary>
     public const double Reach = 0.06;
-
-    /// <summary>A gap between rings shorter than this, in seconds, asks for a quick hand.</summary>
-    public const double ShortGap = 0.3;
 
     public static SongFigures Measure(Song song, Stereo sound, IReadOnlyList<(RingKind Kind, double Time)> rings)
     {
         var onsets = Onsets.Find(sound);
-        bool NearOnset(double time) => onsets.Any(onset => Math.Abs(onset.Time - time) <= Reach);
-        bool NearRing(double time) => rings.Any(ring => Math.Abs(ring.Time - time) <= Reach);
-        var loudest = onsets.OrderByDescending(onset => onset.Strength).Take(rings.Count).ToArray();
-        double[] gaps = [.. rings.Zip(rings.Skip(1), (first, second) => second.Time - first.Time)];
-
+        double[] times = [.. rings.Select(ring => ring.Time)];
         return new SongFigures(
             song,
             sound.Length * (double)Stereo.SampleSeconds,
@@ -26,12 +19,21 @@ public sealed record SongFigures(
             20 * MathF.Log10(Loudness.TruePeaks(sound).Max()),
             SideToMid(sound),
             Timbre.Of(sound),
-            loudest.Average(onset => NearRing(onset.Time) ? 1.0 : 0),
-            rings.Average(ring => NearOnset(ring.Time) ? 0 : 1.0),
-            rings.Count / (rings[^1].Time - rings[0].Time) * 60,
-            gaps.Average(gap => gap < ShortGap ? 1.0 : 0),
+            LoudHitsWithRings(onsets, times),
+            RingsAwayFromOnsets(onsets, times),
+            Rung.Density(times),
+            Rung.ShortGaps(times),
             [.. rings.Select(ring => ring.Kind).Distinct().Order()]);
     }
+
+    /// <summary>The share of the loudest onsets, as many as there are rings, that have a ring on them.</summary>
+    public static double LoudHitsWithRings(Onset[] onsets, double[] rings) => onsets
+        .OrderByDescending(onset => onset.Strength).Take(rings.Length)
+        .Average(onset => rings.Any(ring => Math.Abs(ring - onset.Time) <= Reach) ? 1.0 : 0);
+
+    /// <summary>The share of rings on which nothing is heard to start.</summary>
+    public static double RingsAwayFromOnsets(Onset[] onsets, double[] rings) =>
+        rings.Average(ring => onsets.Any(onset => Math.Abs(onset.Time - ring) <= Reach) ? 0 : 1.0);
 
     /// <summary>How loud the difference of the channels is against their sum, in dB: a mono sound has none.</summary>
     static double SideToMid(Stereo sound)

@@ -7,13 +7,16 @@ public static class Soundtrack
 {
     const int Workers = 4;
 
+    // An effect is heard as loud as its loudest tenth of a second: most are over by then.
+    const double EffectSeconds = 0.1;
+
     public static SongFigures[] Measure(ContentFolder content)
     {
         var songs = content.ReadSongs();
         var figures = new SongFigures[songs.Length];
         Parallel.For(0, songs.Length, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
         {
-            var sound = VorbisDecoder.Decode(content.ReadMusic(songs[i]));
+            var sound = content.ReadSound(songs[i]);
             var rings = NoteFile.ReadBeats(File.ReadAllText(content.NotePath(songs[i])));
             figures[i] = SongFigures.Measure(songs[i], sound, rings);
         });
@@ -21,7 +24,11 @@ public static class Soundtrack
             .ThenBy(song => song.Song.Listing.Id)];
     }
 
-    public static void Print(SongFigures[] songs, TextWriter output)
+    /// <summary>Each sound effect, with its loudness as it is played beside the music: both at full volume.</summary>
+    public static (string Name, float Lufs)[] MeasureEffects(ContentFolder content) =>
+        [.. content.ReadEffects().Select(effect => (effect.Score.Stem, Loudness.Loudest(content.ReadSound(effect.Path), EffectSeconds)))];
+
+    public static void Print(SongFigures[] songs, (string Name, float Lufs)[] effects, TextWriter output)
     {
         var columns = new (string Heading, string Format, Func<SongFigures, object> Cell)[]
         {
@@ -50,8 +57,13 @@ public static class Soundtrack
 
             goals: -14 LUFS, at most -1.5 dBTP, S/M at least -8.9 dB, timbre to the closest song at least 5.1, 75 to 150 s,
                    at least 75% of the loudest onsets (as many as the rings) within {SongFigures.Reach * 1000:0} ms of a ring,
-                   few rings away from every onset ("stray"); "short" counts gaps under {SongFigures.ShortGap:0.##} s
+                   few rings away from every onset ("stray"); "short" counts gaps under {Rung.ShortGap:0.##} s
+
+            effect            LUFS  against the music (loudest {EffectSeconds:0.#} s)
             """));
+        var music = songs.Select(song => song.Lufs).Order().ElementAt(songs.Length / 2);
+        foreach (var (name, lufs) in effects.OrderBy(effect => effect.Name, StringComparer.Ordinal))
+            output.WriteLine(FormattableString.Invariant($"{name,-16}{lufs,6:0.0}  {lufs - music,+6:+0.0;-0.0} LU"));
     }
 
     static SongFigures Closest(SongFigures song, SongFigures[] songs) =>

@@ -16,16 +16,10 @@ public static class Loudness
     public static float Integrated(Stereo sound)
     {
         var hops = new double[sound.Length / Hop + HopsPerBlock];
-        foreach (var channel in sound.Channels)
+        foreach (var power in Weighted(sound))
         {
-            // The K-weighting curve at 44.1 kHz: a shelf for the head, then a high-pass.
-            var shelf = new BiQuadFilter(1.53084123, -2.65097999, 1.16907908, 1, -1.66365511, 0.71259543);
-            var highPass = new BiQuadFilter(1, -2, 1, 1, -1.98916967, 0.98919904);
-            for (var i = 0; i < channel.Length; i++)
-            {
-                var weighted = highPass.Process(shelf.Process(channel[i] + (i % 2) * 1e-12f));
-                hops[i / Hop] += weighted * weighted / Hop;
-            }
+            for (var i = 0; i < power.Length; i++)
+                hops[i / Hop] += power[i] / Hop;
         }
         var blocks = Enumerable.Range(0, hops.Length - HopsPerBlock + 1)
             .Select(first => hops[first..(first + HopsPerBlock)].Average())
@@ -36,6 +30,36 @@ public static class Loudness
         var gate = blocks.Average() / 10;
         return Lufs(blocks.Where(power => power > gate).Average());
     }
+
+    /// <summary>
+    /// The loudness in LUFS of the loudest stretch of this many seconds: for a sound too short to be gated as music
+    /// is, such as a click, how loud it is while it lasts.
+    /// </summary>
+    public static float Loudest(Stereo sound, double seconds)
+    {
+        var channels = Weighted(sound);
+        var power = Enumerable.Range(0, sound.Length).Select(i => (double)channels[0][i] + channels[1][i]).ToArray();
+        var window = Math.Clamp(Stereo.Samples(seconds), 1, Math.Max(power.Length, 1));
+        double sum = power.Take(window).Sum(), loudest = sum;
+        for (var i = window; i < power.Length; i++)
+            loudest = Math.Max(loudest, sum += power[i] - power[i - window]);
+        return loudest > 0 ? Lufs(loudest / window) : Silence;
+    }
+
+    /// <summary>The K-weighted power of each sample of each channel.</summary>
+    static float[][] Weighted(Stereo sound) => [.. sound.Channels.Select(channel =>
+    {
+        // The K-weighting curve at 44.1 kHz: a shelf for the head, then a high-pass.
+        var shelf = new BiQuadFilter(1.53084123, -2.65097999, 1.16907908, 1, -1.66365511, 0.71259543);
+        var highPass = new BiQuadFilter(1, -2, 1, 1, -1.98916967, 0.98919904);
+        var power = new float[channel.Length];
+        for (var i = 0; i < channel.Length; i++)
+        {
+            var weighted = highPass.Process(shelf.Process(channel[i] + (i % 2) * 1e-12f));
+            power[i] = weighted * weighted;
+        }
+        return power;
+    })];
 
     /// <summary>For each sample, the highest level that the wave reaches in either channel before the next one.</summary>
     public static float[] TruePeaks(Stereo sound)

@@ -3,9 +3,14 @@ using System.Text;
 
 namespace Ringway.Composer;
 
-/// <summary>The game's content folder: where the scores lie, and where everything made from them goes.</summary>
-public sealed class ContentFolder(string root)
+/// <summary>
+/// The game's content folder: where the scores lie, and where everything made from them goes. Charts are laid on the
+/// music as <paramref name="decode"/> reads it back from its files.
+/// </summary>
+public sealed class ContentFolder(string root, Func<byte[], Stereo> decode)
 {
+    public ContentFolder(string root) : this(root, VorbisDecoder.Decode) { }
+
     static readonly DateTimeOffset ArchiveDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public string Packaged => Path.Combine(root, "packaged");
@@ -16,7 +21,7 @@ public sealed class ContentFolder(string root)
     /// <summary>The songs in the order of the catalogue.</summary>
     public Song[] ReadSongs()
     {
-        Song[] songs = [.. ScoresIn(Scores).Select(path => new Song(ScoreReader.Read(path))).OrderBy(song => song.Listing.Id)];
+        Song[] songs = [.. ScoresIn(Scores).Select(path => new Song(ScoreReader.Read(path), Hear)).OrderBy(song => song.Listing.Id)];
         return songs.GroupBy(song => song.Listing.Id).FirstOrDefault(same => same.Count() > 1) is { } clash
             ? throw new ComposerException($"{string.Join(" and ", clash.Select(song => song.Stem))} share the id {clash.Key}")
             : songs;
@@ -31,7 +36,7 @@ public sealed class ContentFolder(string root)
     /// <summary>Every text made from the songs: their note files and the two tables.</summary>
     public IEnumerable<(string Path, string Text)> Texts(Song[] songs) =>
     [
-        .. songs.Select(song => (NotePath(song), NoteFile.Write(song.Rings))),
+        .. songs.AsParallel().AsOrdered().Select(song => (NotePath(song), NoteFile.Write(song.Rings))),
         (TablePath("SongData_MarlCN"), Catalogue.SongTable(songs)),
         (TablePath("SongConfigCN"), Catalogue.ListTable(songs)),
     ];
@@ -39,9 +44,18 @@ public sealed class ContentFolder(string root)
     public string MusicPath(Song song) =>
         song.IsBuiltIn ? SoundPath("Songs", song.Stem) : Path.Combine(Packaged, "music", "sounds", song.Stem);
 
+    /// <summary>The onsets of a song's music as it was published.</summary>
+    public Onset[] Hear(Song song) => Onsets.Find(ReadSound(song));
+
+    public Stereo ReadSound(Song song) => decode(ReadMusic(song));
+
+    public Stereo ReadSound(string path) => decode(File.ReadAllBytes(path));
+
     /// <summary>The song's Ogg Vorbis file, unpacked when it is sent as an update.</summary>
     public byte[] ReadMusic(Song song)
     {
+        if (!File.Exists(MusicPath(song)))
+            throw new ComposerException($"{song.Stem}: there is no music to chart yet; render it");
         if (song.IsBuiltIn)
             return File.ReadAllBytes(MusicPath(song));
         using var archive = ZipFile.OpenRead(MusicPath(song));

@@ -7,7 +7,7 @@ public sealed class TextField : Component, IPressHandler, ISelectionHandler
 
     EditedLine line = new("", 0);
     Image? caret;
-    double lastEditTime;
+    double lastEditSeconds;
 
     /// <summary>Raised whenever the text changes, by typing or from code.</summary>
     public event Action<string>? Changed;
@@ -48,7 +48,7 @@ public sealed class TextField : Component, IPressHandler, ISelectionHandler
             Edit(key == Key.V && Input.KeyHeld(Key.Control) ? line.Insert(Clipboard.Current.Text, MaxLength) : line.After(key));
         }
 
-        caret?.IsCulled = !IsFocused || (Time.UnscaledNow - lastEditTime) % BlinkSeconds > BlinkSeconds / 2;
+        caret?.IsCulled = !IsFocused || (Time.UnscaledNow - lastEditSeconds) % BlinkSeconds > BlinkSeconds / 2;
     }
 
     public void OnSubmit()
@@ -83,7 +83,7 @@ public sealed class TextField : Component, IPressHandler, ISelectionHandler
         if (caret is null)
             return;
 
-        lastEditTime = Time.UnscaledNow;
+        lastEditSeconds = Time.UnscaledNow;
         Label.Text = line.Text;
         Placeholder?.SetActive(line.Text == "");
         var place = Label.Layout.CaretAt(line.Caret);

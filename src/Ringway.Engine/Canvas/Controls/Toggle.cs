@@ -6,6 +6,9 @@ public sealed class Toggle : Component, IClickHandler
     /// <summary>Raised whenever the state changes, by a click or from code.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised by a click on a toggle that its group keeps on, which changes nothing but is still an answer.</summary>
+    public event Action? Reselected;
+
     /// <summary>Shown while on.</summary>
     public SceneObject? OnMark { get; set; }
 
@@ -42,7 +45,13 @@ public sealed class Toggle : Component, IClickHandler
         }
     }
 
-    public void OnClick(PointerEvent pointer) => IsOn = !IsOn || Group is not null;
+    public void OnClick(PointerEvent pointer)
+    {
+        if (IsOn && Group is not null)
+            Reselected?.Invoke();
+        else
+            IsOn = !IsOn;
+    }
 
     protected override void OnCreate() => ShowState();
 

@@ -1,7 +1,7 @@
 namespace Ringway.Engine;
 
 /// <summary>Particles among the graphics of a canvas, in canvas units and tinted by the graphic's colour.</summary>
-public sealed class CanvasParticles : CanvasEffect
+public sealed class CanvasParticles : CanvasEffect, IParticleEmitter
 {
     [NotCopied] ParticleSimulation? simulation;
 
@@ -15,16 +15,11 @@ public sealed class CanvasParticles : CanvasEffect
     /// <summary>No particle is drawn smaller than this.</summary>
     public float MinSize { get; set; }
 
-    public bool IsPlaying => simulation?.IsAlive ?? false;
-    public int ParticleCount => simulation?.Count ?? 0;
+    ParticleSimulation? IParticleEmitter.Cloud => simulation;
 
-    ParticleSimulation Simulation => simulation ??= new(Settings, new Random(Application.Current.Random.Next()));
+    ParticleSimulation IParticleEmitter.MadeCloud => Simulation;
 
-    public void Play() => Simulation.Play();
-
-    public void Stop() => simulation?.Stop();
-
-    public void Clear() => simulation?.Clear();
+    ParticleSimulation Simulation => simulation ??= ParticleEmitting.NewCloud(Settings);
 
     protected override void OnEnable()
     {
@@ -36,8 +31,8 @@ public sealed class CanvasParticles : CanvasEffect
 
     protected override void OnDisable()
     {
-        Stop();
-        Clear();
+        this.Stop();
+        this.Clear();
     }
 
     protected internal override void LateUpdate() =>

@@ -10,7 +10,7 @@ public class Image : Graphic
     const float LargeArea = Canvas.Width * Canvas.Height / 8;
 
     // A round fill begins at twelve o'clock.
-    const float FillStartAngle = 90;
+    const float FillStartDegrees = 90;
 
     public Image() => IsHitTarget = true;
 
@@ -56,7 +56,7 @@ public class Image : Graphic
 
         (mesh.Texture, var uv) = PictureFor(area);
         if (IsRoundFill)
-            ImageShapes.AddSector(mesh, area, uv, Color, FillStartAngle, FillAmount * (Fill == ImageFill.Clockwise ? -360 : 360));
+            ImageShapes.AddSector(mesh, area, uv, Color, FillStartDegrees, FillAmount * (Fill == ImageFill.Clockwise ? -360 : 360));
         else
             ImageShapes.AddClipped(mesh, area, uv, Color, FilledPartOf(area));
     }

@@ -7,21 +7,21 @@ namespace Ringway.Engine;
 public sealed class CameraRig : Component
 {
     [NotCopied] VirtualCamera? live, leaving;
-    [NotCopied] float blendTime;
+    [NotCopied] float blendSeconds;
 
     /// <summary>Seconds.</summary>
-    public float DefaultBlendTime { get; set; } = 2;
+    public float DefaultBlendSeconds { get; set; } = 2;
 
     protected internal override void LateUpdate()
     {
         if (VirtualCamera.Live is not { } chosen) return;
-        if (chosen != live) (leaving, live, blendTime) = (live, chosen, 0);
+        if (chosen != live) (leaving, live, blendSeconds) = (live, chosen, 0);
 
-        blendTime += Time.DeltaTime;
+        blendSeconds += Time.DeltaTime;
         var shot = chosen.Shot;
-        if (leaving.OrNull() is { } last && blendTime < DefaultBlendTime)
+        if (leaving.OrNull() is { } last && blendSeconds < DefaultBlendSeconds)
         {
-            var t = blendTime / DefaultBlendTime;
+            var t = blendSeconds / DefaultBlendSeconds;
             shot = Shot.Lerp(last.Shot, shot, t * t * (3 - 2 * t));
         }
 

@@ -4,7 +4,7 @@ namespace Ringway.Engine;
 public sealed class ParticleSimulation(ParticleSettings settings, Random random)
 {
     Particle[] particles = new Particle[settings.MaxParticles];
-    float streamTimeLeft, owed;
+    float streamSecondsLeft, owed;
     int pendingBurst;
     Vector3? lastOrigin;
 
@@ -22,16 +22,16 @@ public sealed class ParticleSimulation(ParticleSettings settings, Random random)
     public int Count { get; private set; }
 
     /// <summary>True until the last particle has been born and has died.</summary>
-    public bool IsAlive => Count > 0 || pendingBurst > 0 || streamTimeLeft > 0;
+    public bool IsAlive => Count > 0 || pendingBurst > 0 || streamSecondsLeft > 0;
 
     /// <summary>No particle is drawn smaller than this.</summary>
     public float MinSize { get; set; }
 
     /// <summary>Starts the burst and the stream. Particles that are still alive live on.</summary>
-    public void Play() => (pendingBurst, streamTimeLeft) = (Settings.Burst, Settings.Rate > 0 ? Settings.Duration : 0);
+    public void Play() => (pendingBurst, streamSecondsLeft) = (Settings.Burst, Settings.Rate > 0 ? Settings.Duration : 0);
 
     /// <summary>Ends the stream and lets the living particles die in their own time.</summary>
-    public void Stop() => (pendingBurst, streamTimeLeft) = (0, 0);
+    public void Stop() => (pendingBurst, streamSecondsLeft) = (0, 0);
 
     public void Clear() => (Count, owed, lastOrigin) = (0, 0, null);
 
@@ -42,7 +42,7 @@ public sealed class ParticleSimulation(ParticleSettings settings, Random random)
             if (!Advance(ref particles[i], seconds)) particles[i] = particles[--Count];
 
         for (; pendingBurst > 0; pendingBurst--) Emit(emitter, emitter.Translation, age: 0);
-        if (streamTimeLeft > 0) Stream(seconds, emitter);
+        if (streamSecondsLeft > 0) Stream(seconds, emitter);
         lastOrigin = emitter.Translation;
     }
 
@@ -69,8 +69,8 @@ public sealed class ParticleSimulation(ParticleSettings settings, Random random)
     // Births are spread over the step and over the way that the emitter came, so that a fast stream does not clump.
     void Stream(float seconds, in Matrix4x4 emitter)
     {
-        owed = MathF.Min(owed + MathF.Min(seconds, streamTimeLeft) * Settings.Rate, particles.Length);
-        streamTimeLeft -= seconds;
+        owed = MathF.Min(owed + MathF.Min(seconds, streamSecondsLeft) * Settings.Rate, particles.Length);
+        streamSecondsLeft -= seconds;
         while (owed >= 1)
         {
             var age = --owed / Settings.Rate;

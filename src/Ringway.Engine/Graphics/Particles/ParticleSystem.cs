@@ -1,7 +1,7 @@
 namespace Ringway.Engine;
 
 /// <summary>Particles in the world, each showing the whole of the material's texture.</summary>
-public sealed class ParticleSystem : Renderer
+public sealed class ParticleSystem : Renderer, IParticleEmitter
 {
     [NotCopied] ParticleSimulation? simulation;
 
@@ -23,28 +23,23 @@ public sealed class ParticleSystem : Renderer
     public ColorRange StartColor { get => Settings.StartColor; set => Settings = Settings with { StartColor = value }; }
     public FloatRange VelocityZ { get => Settings.VelocityZ; set => Settings = Settings with { VelocityZ = value }; }
 
-    public bool IsPlaying => simulation?.IsAlive ?? false;
-    public int ParticleCount => simulation?.Count ?? 0;
+    ParticleSimulation? IParticleEmitter.Cloud => simulation;
 
-    ParticleSimulation Simulation => simulation ??= new(Settings, new Random(Application.Current.Random.Next()));
+    ParticleSimulation IParticleEmitter.MadeCloud => Simulation;
 
-    public void Play() => Simulation.Play();
-
-    public void Stop() => simulation?.Stop();
-
-    public void Clear() => simulation?.Clear();
+    ParticleSimulation Simulation => simulation ??= ParticleEmitting.NewCloud(Settings);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Simulation.Clear();
-        if (PlaysOnEnable) Play();
+        if (PlaysOnEnable) this.Play();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Stop();
+        this.Stop();
     }
 
     protected internal override void LateUpdate() =>

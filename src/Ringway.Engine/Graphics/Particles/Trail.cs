@@ -16,13 +16,13 @@ public sealed class Trail
     public void Clear() => Count = 0;
 
     /// <summary>Ages the trail, shifts it, and extends it to where its head now is.</summary>
-    public void Step(float seconds, Vector3 head, float lifetime, Vector3 shift = default)
+    public void Step(float seconds, Vector3 head, float lifetimeSeconds, Vector3 shift = default)
     {
         foreach (ref var point in points.AsSpan(0, Count)) point = (point.Position + shift, point.Age + seconds);
         // One point beyond the lifetime stays, so that the tail can end between two points and shortens smoothly.
-        while (Count > 1 && points[Count - 2].Age >= lifetime) Count--;
+        while (Count > 1 && points[Count - 2].Age >= lifetimeSeconds) Count--;
 
-        if (Count < 2 || points[1].Age - points[0].Age >= lifetime / (Capacity - 4))
+        if (Count < 2 || points[1].Age - points[0].Age >= lifetimeSeconds / (Capacity - 4))
         {
             Count = Math.Min(Count + 1, Capacity);
             Array.Copy(points, 0, points, 1, Count - 1);
@@ -35,11 +35,11 @@ public sealed class Trail
     /// <param name="eye">The ribbon turns its face to this point; none for the canvas, where it lies flat.</param>
     public void Draw(DrawList list, Material? material, Texture? texture, Rect uv, in TrailStyle style, Vector3? eye = null)
     {
-        if (Count < 2 || style.Time <= 0) return;
+        if (Count < 2 || style.LifetimeSeconds <= 0) return;
         var corners = list.AddGrid(material, texture, Count, 2);
         for (var i = 0; i < Count; i++)
         {
-            var (position, share) = PointAt(i, style.Time);
+            var (position, share) = PointAt(i, style.LifetimeSeconds);
             var along = points[Math.Max(i - 2, 0)].Position - points[Math.Min(i + 2, Count - 1)].Position;
             var side = Vector3.Cross(along, eye is { } from ? position - from : Vector3.UnitZ);
             side *= float.Lerp(style.StartWidth, style.EndWidth, share) / 2 / MathF.Max(side.Length(), 1e-6f);
@@ -60,16 +60,16 @@ public sealed class Trail
         }
     }
 
-    (Vector3 Position, float Share) PointAt(int index, float lifetime)
+    (Vector3 Position, float Share) PointAt(int index, float lifetimeSeconds)
     {
         var (position, age) = points[index];
-        if (age <= lifetime) return (position, age / lifetime);
+        if (age <= lifetimeSeconds) return (position, age / lifetimeSeconds);
         var newer = points[index - 1];
-        var reached = MathF.Max(lifetime - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f);
+        var reached = MathF.Max(lifetimeSeconds - newer.Age, 0) / MathF.Max(age - newer.Age, 1e-6f);
         return (Vector3.Lerp(newer.Position, position, reached), 1);
     }
 }
 
-/// <summary>How a trail looks from its head to its tail, which lies <paramref name="Time"/> seconds behind.</summary>
+/// <summary>How a trail looks from its head to its tail, which lies <paramref name="LifetimeSeconds"/> behind.</summary>
 public readonly record struct TrailStyle(
-    float Time, float StartWidth, float EndWidth, Color StartColor, Color EndColor, bool Glows = true);
+    float LifetimeSeconds, float StartWidth, float EndWidth, Color StartColor, Color EndColor, bool Glows = true);

@@ -7,7 +7,7 @@ public sealed class TrailRenderer : Renderer
     [NotCopied] float lastZ;
 
     /// <summary>How many seconds the tail lies behind the head.</summary>
-    public float Time { get; set; } = 0.3f;
+    public float LifetimeSeconds { get; set; } = 0.3f;
 
     public float StartWidth { get; set; } = 0.2f;
     public float EndWidth { get; set; } = 0.2f;
@@ -30,13 +30,13 @@ public sealed class TrailRenderer : Renderer
 
     protected internal override void LateUpdate()
     {
-        var (head, seconds) = (Transform.Position, Engine.Time.DeltaTime);
+        var (head, seconds) = (Transform.Position, Time.DeltaTime);
         var carry = StreamSpeed is { } speed ? head.Z - lastZ - speed * seconds : 0;
-        trail.Step(seconds, head, Time, Vector3.UnitZ * carry);
+        trail.Step(seconds, head, LifetimeSeconds, Vector3.UnitZ * carry);
         lastZ = head.Z;
     }
 
     protected internal override void Draw(DrawList list, in Shot shot) =>
         trail.Draw(list, Material, null, Rect.Unit,
-            new(Time, StartWidth, EndWidth, StartColor * Tint, EndColor * Tint), shot.Position);
+            new(LifetimeSeconds, StartWidth, EndWidth, StartColor * Tint, EndColor * Tint), shot.Position);
 }

@@ -43,10 +43,11 @@ public sealed partial class Account
     /// <summary>Adds or spends gems and returns how many there are now. Whoever spends checks the balance first.</summary>
     public int ModifyDiamond(int num, ModifyDiamondType type)
     {
+        // Stacked rewards or the console can pass the count's bounds; it then stays at the bound rather than wrap.
         if (num > 0)
-            TotalGem += num;
+            TotalGem = Saturated((long)TotalGem + num);
 
-        return Gem += num;
+        return Gem = Saturated((long)Gem + num);
     }
 
     public void UpdateStars() => TotalStar = SongDataManager.Instance.GetAllItem().Sum(song => song.StarNum);
@@ -58,7 +59,10 @@ public sealed partial class Account
 
     public void SetSelectedSkinId(int value, int index = 0) => Saved.Set(value, $"SelectedSkin_{index}");
 
+    // Dormant, with SetStar: a song's stars are kept by the song. A caller that keeps them by id alone would use these.
     public int GetStar(int songId) => Saved.Int(key: $"{songId}");
 
     public void SetStar(int songId, int star) => Saved.Set(star, $"{songId}");
+
+    static int Saturated(long count) => (int)Math.Clamp(count, int.MinValue, int.MaxValue);
 }

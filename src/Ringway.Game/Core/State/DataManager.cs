@@ -9,7 +9,7 @@ public static partial class DataManager
     public static SongData? PlaySong { get => Run.PlaySong; set => Run.PlaySong = value; }
 
     /// <summary>The length of that song's music, in seconds.</summary>
-    public static float PlaySongLength { get => Run.SongLength; set => Run.SongLength = value; }
+    public static float PlaySongLength { get => Run.SongSeconds; set => Run.SongSeconds = value; }
 
     public static Account mAccount => Run.Account ?? throw NotYet();
     public static ShopInChina mshopInChina => Run.Shop ?? throw NotYet();
@@ -74,7 +74,7 @@ public static partial class DataManager
     sealed class RunState
     {
         public SongData? PlaySong, NextLevelSong;
-        public float SongLength;
+        public float SongSeconds;
         public Account? Account;
         public ShopInChina? Shop;
         public bool IsTutorialGame, IsFirstPlayTime = true, IsSecondDay, ShowedFirstInterstitial;

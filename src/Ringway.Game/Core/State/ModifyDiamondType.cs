@@ -14,6 +14,7 @@ public enum ModifyDiamondType
 }
 
 /// <summary>The words by which reports know each reason.</summary>
+// Dormant: no gem report names its reason yet. A report of where gems came from and went would call ReportText.
 public static class ModifyDiamondTypeText
 {
     public static string ReportText(this ModifyDiamondType reason) => reason switch

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>The record of a signed-in player. With no account server, it has nothing to hold.</summary>
+// Dormant, with its manager below: there is no account to sign in to. A sign-in service would fill them.
 public sealed class PlayerData
 {
     public void UserData() { }

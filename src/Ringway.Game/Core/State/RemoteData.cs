@@ -70,6 +70,7 @@ public sealed class RemoteData : MonoSingleton<RemoteData>
         }
     }
 
+    // Dormant: nothing calls it. A fetch of remote values that should hold from the next start would.
     public void SaveToPrefs()
     {
         foreach (var (key, value) in RemoteDict)

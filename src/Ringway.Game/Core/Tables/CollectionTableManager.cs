@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Owns a table whose rows come in runs of equal keys; of two runs with one key, the later is found.</summary>
+// Dormant: every table has one row to a key. A table with runs of equal keys would derive from it.
 public abstract class CollectionTableManager<T, U> : Singleton<U>, ITableManager
     where T : class, ITableItem, new()
     where U : CollectionTableManager<T, U>, new()

@@ -4,6 +4,7 @@ using Ringway.Game;
 namespace Quendra;
 
 /// <summary>The file names of a build, and the order of its version numbers.</summary>
+// Dormant: nothing compares build versions. A check for a newer build of the game would call it.
 public static class BuildUtils
 {
     public const string ManifestBundleName = "AssetBundles";

@@ -3,6 +3,7 @@ using Ringway.Game;
 namespace Quendra;
 
 /// <summary>Keeps the configuration group's asset bundles loaded, by their lower-cased paths.</summary>
+// Dormant: assets come through the asset caches. A caller that loads a whole asset archive would use it.
 public static class ResourceManager
 {
     static State Bundles => Application.Local<State>();

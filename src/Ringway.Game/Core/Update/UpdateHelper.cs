@@ -6,7 +6,7 @@ namespace Quendra;
 public sealed class UpdateHelper : MonoSingleton<UpdateHelper>
 {
     /// <summary>Seconds for which start-up waits; what is still being fetched then goes on in the background.</summary>
-    const float LongestWait = 5;
+    const float LongestWaitSeconds = 5;
 
     bool isWaiting;
 
@@ -29,7 +29,7 @@ public sealed class UpdateHelper : MonoSingleton<UpdateHelper>
 
     IEnumerable<Wait> WaitForUpdate()
     {
-        for (var timer = LongestWait; isWaiting && timer > 0; timer -= Time.DeltaTime)
+        for (var timer = LongestWaitSeconds; isWaiting && timer > 0; timer -= Time.DeltaTime)
             yield return Wait.NextFrame;
 
         DownLoadFinish();

@@ -25,6 +25,7 @@ public static class Const
 }
 
 /// <summary>The names of the interface's common sounds.</summary>
+// Dormant: the interface names its sounds in ConstantData. A caller of these names would have to be added.
 public static class Common_Const
 {
     public const string BackSound = "ui_common_back";

@@ -41,6 +41,9 @@ public static class ConstantData
     public static readonly Color ExpertColor = Color.FromBytes(251, 100, 41);
     public static readonly Color ChallengeColor = Color.FromBytes(255, 205, 52);
 
+    /// <summary>A difficulty mark's text is a little fainter than its frame.</summary>
+    public const float DifficultyTextAlpha = 0.7f;
+
     public static Gradient? colorRingGradient { get => Turnable.ColorRingGradient; set => Turnable.ColorRingGradient = value; }
 
     public static float gameSpeed { get => Turnable.GameSpeed; set => Turnable.GameSpeed = value; }
@@ -50,6 +53,16 @@ public static class ConstantData
 
     /// <summary>The steering sensitivity.</summary>
     public static float RoateRate { get => Saved.Float(1.5f, "RotateSensitive"); set => Saved.Set(value, "RotateSensitive"); }
+
+    /// <summary>The language key and colour of a song's difficulty, from 1 (easy) to 4 (challenge); none and clear for any other.</summary>
+    public static (string Key, Color Color) Difficulty(int hard) => hard switch
+    {
+        1 => ("easy", EasyColor),
+        2 => ("hard", HardColor),
+        3 => ("expert", ExpertColor),
+        4 => ("challenge", ChallengeColor),
+        _ => ("", Color.Clear),
+    };
 
     static State Turnable => Application.Local<State>();
 

@@ -11,6 +11,7 @@ public static partial class Util
 
     public static void ChangeChildrenLayer(Transform transform, int layer) => Utils.SetLayerRecursively(transform.Object, layer);
 
+    // Dormant: nothing calls it. Code that moves a spawned object under a new parent and resets it would.
     public static void SetTransformToParent(Transform transform, Transform? parent)
     {
         transform.Object.SetParent(parent?.Object);
@@ -19,6 +20,7 @@ public static partial class Util
         transform.LocalRotation = Quaternion.Identity;
     }
 
+    // Dormant: nothing calls it. An effect that is stretched to a song's length would.
     public static void ModifyParticleSystemDuration(SceneObject root, float seconds)
     {
         foreach (var particles in root.GetAllInTree<ParticleSystem>(includeInactive: false))
@@ -28,8 +30,10 @@ public static partial class Util
     /// <summary>Makes a song of the catalogue the one to be played.</summary>
     public static void QuickPlay(int songId) => DataManager.PlaySong = SongDataManager.Instance.GetItem(songId);
 
+    // Dormant: nothing calls it. Code that sizes a set of flags would.
     public static int GetBinaryBitNum(int n) => n <= 0 ? 0 : int.Log2(n) + 1;
 
+    // Dormant, with DecodeIntData: nothing stores a score in this disguise. A score kept where a player could edit it would.
     public static int CodeIntData(int score) => score * 10 + 5;
 
     public static int DecodeIntData(int value) => (value - 5) / 10;

@@ -45,6 +45,7 @@ public static partial class Utils
 
     public static string RemoveExtension(string path) => path.LastIndexOf('.') is > 0 and var dot ? path[..dot] : path;
 
+    // Dormant: nothing calls it. Code that names a file by its kind would.
     public static string AddExtension(string path, string extension) => $"{RemoveExtension(path)}.{extension}";
 
     public static string GetString(params ReadOnlySpan<string> texts) => string.Concat(texts);
@@ -52,6 +53,7 @@ public static partial class Utils
     /// <summary>The lines of a text that are not empty, however they are ended.</summary>
     public static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
+    // Dormant, with AppContentPath: the caches find their folders through the options. A caller that wants these paths as text would.
     public static string GetDataDir() => Application.Current.Options.DataFolder;
 
     /// <summary>The address of the read-only data folder.</summary>

@@ -4,6 +4,7 @@ using System.Text;
 namespace Ringway.Game;
 
 /// <summary>Hand-tuned places and sizes of texts, kept as lines like <c>key | p 0 12 s 30 d 200 48</c>.</summary>
+// Dormant: no text reads its places yet. A developer tuning the layout of texts would load it.
 public sealed class AdjustData : Singleton<AdjustData>
 {
     public readonly Dictionary<string, List<itemData>> mData = [];

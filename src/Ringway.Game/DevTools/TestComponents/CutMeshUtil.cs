@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Cuts a convex mesh in two, a triangle a frame, caps both pieces and moves them apart.</summary>
+// Dormant: a developer's scene would carry it; no shipped one does.
 public sealed class CutMeshUtil : Component
 {
     const float Tolerance = 1e-4f, DebugLineSeconds = 10;

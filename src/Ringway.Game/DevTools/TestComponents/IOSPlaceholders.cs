@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Holds the place of notifications on a second mobile platform.</summary>
+// Dormant, with the placeholders below: the desktop is the only host. A host for that platform would fill them.
 public sealed class IOSNotification;
 
 /// <summary>Holds the place of the device services on a second mobile platform.</summary>

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>A home scene without the start-up: it parses every table and opens the song list.</summary>
+// Dormant: a developer's home scene would carry it; the shipped home starts up in full.
 public sealed class TestHome : Component
 {
     protected override void OnStart()

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Traces two known triangles, to check the mesh builder.</summary>
+// Dormant: a developer's scene would carry it; no shipped one does.
 public sealed class TestMeshCreator : MeshCreator
 {
     protected override void OnStart()

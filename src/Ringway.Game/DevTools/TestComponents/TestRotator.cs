@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Keeps its object turning.</summary>
+// Dormant: a developer's scene would carry it; no shipped one does.
 public sealed class TestRotator : Component
 {
     public Vector3 axis;

@@ -39,7 +39,7 @@ static class RingArt
     [Resource("SceneObj/ModifyColorEff")]
     static SceneObject Gate()
     {
-        var gate = new Billboard { Material = Dyed(TrackOrder.Gate, "Track/gate", 768), Size = 2.3f, Spin = 50 };
+        var gate = new Billboard { Material = Dyed(TrackOrder.Gate, "Track/gate", 768), Size = 2.3f, SpinDegreesPerSecond = 50 };
         return new SceneObject("ModifyColorEff").With(
             gate,
             new ModifyColorrrrr

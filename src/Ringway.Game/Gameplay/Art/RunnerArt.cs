@@ -7,7 +7,7 @@ static class RunnerArt
 {
     const float BodySize = 0.36f, MarkSize = 0.09f, StreamSpeed = 10;
 
-    static readonly Color MarkInk = Color.Hex(0x1A0B45).WithAlpha(0.62f);
+    internal static readonly Color MarkInk = Color.Hex(0x1A0B45).WithAlpha(0.62f);
 
     [Resource("Player/Orb"), Resource("Player/Dart"), Resource("Player/Prism")]
     [Resource("Player/Comet"), Resource("Player/Manta"), Resource("Player/Nova")]
@@ -44,7 +44,7 @@ static class RunnerArt
         {
             Material = Dyed(TrackOrder.Runner, $"Track/runner_{name.ToLowerInvariant()}", 256),
             Size = BodySize,
-            Spin = look.Spin,
+            SpinDegreesPerSecond = look.SpinDegreesPerSecond,
             Throb = look.Throb,
         };
         var mark = new Billboard { Material = Painted(TrackOrder.Mark, "Track/mark_0"), Size = MarkSize, Tint = MarkInk };
@@ -69,7 +69,7 @@ static class RunnerArt
         new TrailRenderer
         {
             Material = ribbon,
-            Time = streamer.Seconds,
+            LifetimeSeconds = streamer.Seconds,
             StartWidth = streamer.Width,
             EndWidth = streamer.EndWidth,
             StreamSpeed = StreamSpeed,

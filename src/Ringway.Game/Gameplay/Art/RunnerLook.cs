@@ -31,8 +31,8 @@ sealed record RunnerLook(string Spark, Streamer[] Streamers, ParticleSettings Wa
 
     static readonly FloatRange AnyAngle = new(0, 360), Tumble = new(-500, 500);
 
-    /// <summary>Degrees a second at which the body turns about itself.</summary>
-    public float Spin { get; init; }
+    /// <summary>How fast the body turns about itself.</summary>
+    public float SpinDegreesPerSecond { get; init; }
 
     public float Throb { get; init; }
 
@@ -56,7 +56,7 @@ sealed record RunnerLook(string Spark, Streamer[] Streamers, ParticleSettings Wa
         "Nova" => new("twinkle", [new(0, 0.05f, 0.01f, 0.34f)],
             LightWake with { Rate = 60, Size = new(0.04f, 0.09f), Speed = new(0.1f, 0.6f), Spin = Tumble },
             RoundBurst with { Burst = 20, Speed = new(2.2f, 2.6f), Size = new(0.08f, 0.14f), Spin = Tumble })
-        { Spin = 140 },
+        { SpinDegreesPerSecond = 140 },
         _ => throw new ArgumentException($"There is no runner \"{model}\".", nameof(model)),
     };
 }

@@ -8,7 +8,7 @@ public readonly record struct Rim(float Radius, float Depth = 0);
 /// with two vertices at every cut. Angles are degrees.
 /// </summary>
 /// <param name="Pitch">How far along the track each segment advances, which makes the arc a spiral.</param>
-public readonly record struct ArcGrid(float StartAngle, float SegmentAngle, int Segments, float Pitch = 0)
+public readonly record struct ArcGrid(float StartDegrees, float SegmentDegrees, int Segments, float Pitch = 0)
 {
     /// <summary>The vertices in one strip.</summary>
     public int StripLength => 2 * Segments + 2;
@@ -54,5 +54,5 @@ public readonly record struct ArcGrid(float StartAngle, float SegmentAngle, int 
         triangles[next..].Clear();
     }
 
-    float AngleAt(int cut) => StartAngle + cut * SegmentAngle;
+    float AngleAt(int cut) => StartDegrees + cut * SegmentDegrees;
 }

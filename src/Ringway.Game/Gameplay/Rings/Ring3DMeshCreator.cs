@@ -31,7 +31,7 @@ public partial class Ring3DMeshCreator : MeshCreator
     public int granularity => Grid.Segments;
 
     /// <summary>The radians that a segment spans.</summary>
-    public float angleInterval => float.DegreesToRadians(Grid.SegmentAngle);
+    public float angleInterval => float.DegreesToRadians(Grid.SegmentDegrees);
 
     public float radious => (innerRadious + outerRadious) / 2;
 

@@ -102,7 +102,8 @@ public sealed class RingPoint
         _ => null,
     };
 
-    // Only the runner's centre counts here: its width is there to forgive, never to punish.
-    bool CrossesAnotherRing(float angle) => ringDic.Values.Skip(1).Any(
-        ring => ring.GetCollisionResult(angle, radius: 0) is CollisionResult.Normal or CollisionResult.Perfect);
+    // Only the runner's centre counts here: its width is there to forgive, never to punish. An arc too thin for one
+    // segment is not drawn, and what the player cannot see must not cost every heart.
+    bool CrossesAnotherRing(float angle) => ringDic.Values.Skip(1).Any(ring => ring.granularity > 0
+        && ring.GetCollisionResult(angle, radius: 0) is CollisionResult.Normal or CollisionResult.Perfect);
 }

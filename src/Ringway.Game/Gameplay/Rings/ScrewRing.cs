@@ -18,7 +18,7 @@ public class ScrewRing : Ring3DMeshCreator
     public float starZValue;
 
     /// <summary>The degrees that a segment spans.</summary>
-    public float angleIntervalNotPI => Grid.SegmentAngle;
+    public float angleIntervalNotPI => Grid.SegmentDegrees;
 
     public bool IsCarrying => isCollide && !performanceOver;
 

@@ -3,7 +3,7 @@ namespace Ringway.Game;
 // Setting the scene for a song, and building a run in it.
 public partial class Gamer
 {
-    const float StartAngle = 270, CameraBlendSeconds = 0.5f;
+    const float StartDegrees = 270, CameraBlendSeconds = 0.5f;
 
     /// <summary>0 places the rings by their time; any other mode by their note number, with the runner changing speed.</summary>
     public int GameMode;
@@ -133,7 +133,7 @@ public partial class Gamer
     {
         mainCamera = Camera.Main ?? throw new InvalidOperationException("The level has no camera.");
         mainCamera.LayerMask = ~(1 << SceneObjManager.HiddenLayer);
-        mainCamera.Object.GetOrAdd<CameraRig>().DefaultBlendTime = CameraBlendSeconds;
+        mainCamera.Object.GetOrAdd<CameraRig>().DefaultBlendSeconds = CameraBlendSeconds;
         normalCam = Template.Copy(TrackObjectNames.Folder + "normalVCam").Require<VirtualCamera>();
         speedCam = Template.Copy(TrackObjectNames.Folder + "speedVCam").Require<VirtualCamera>();
     }
@@ -197,7 +197,7 @@ public partial class Gamer
     {
         autoHit?.Stop();
         player.SetOriginalData(speedOrDis);
-        playerRotater.Angle = StartAngle;
+        playerRotater.Angle = StartDegrees;
     }
 
     void ModifySceneColor(bool atOnce)

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>The run controller: it keeps the song clock, judges the notes that it passes, and stops and resumes.</summary>
+[UpdateOrder(FrameOrder.Run)]
 public partial class Gamer : Component
 {
     /// <summary>What "GameOver" carries.</summary>
@@ -94,8 +95,6 @@ public partial class Gamer : Component
     protected override void OnCreate()
     {
         Application.Local<Slot>().Gamer = this;
-
-        // Being there first, the input updates first: a note is judged at the angle that its frame is drawn with.
         InputManager.Instance.SetDragHandler(null);
     }
 

@@ -26,6 +26,7 @@ public sealed class LevelScene : BaseScene
     public static List<List<RingData>> GetNoteDataList(string notes, int gameMode, float speedOrDistance, bool isDIY) =>
         NoteFile.Load(notes, isDIY, gameMode, speedOrDistance, color: 0);
 
+    // Dormant: the level's steps do not include it. A load that must free memory before the play scene would run it.
     public static IEnumerable<Wait> ClearAssets()
     {
         EffectAssetManager.Instance.UnloadAll();

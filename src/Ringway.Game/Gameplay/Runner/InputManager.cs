@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Hands the pointer's sideways drag to the runner while a song plays.</summary>
+[UpdateOrder(FrameOrder.Steering)]
 public sealed class InputManager : MonoSingleton<InputManager>
 {
     public bool isInputEnable = true;

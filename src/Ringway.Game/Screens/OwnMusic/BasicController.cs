@@ -41,8 +41,9 @@ public sealed class BasicController : Component
         audioClip = null;
         DIYSongCofirmWnd.CloseIfSpent();
         HintBoxWnd.Show(UILocalization.Name(reasonKey));
-        if (LoadingWnd.Exist)
-            LoadingWnd.Instance.Close();
+
+        // Hidden and not closed: the loading window lasts the whole run, and its opening counts as the start.
+        GlobalFunc.ShowLoading(false);
     }
 
     public void OnReadyToPlay() => creating = audioClip is null ? null : StartRoutine(CreatePoint(audioClip));

@@ -42,10 +42,10 @@ public sealed class ChartShaper(Random random)
         return angleArray[random.Next(low, Math.Max(low, high) + 1)];
     }
 
-    void Place(RingData row, float previousAngle, float gap)
+    void Place(RingData row, float previousDegrees, float gap)
     {
         var reach = gap > FreeGapMs ? 180 : gap > CloseGapMs ? 60 : 30;
-        row.MidAngle = GetTargetMidAngle(previousAngle - reach, previousAngle + reach);
+        row.MidAngle = GetTargetMidAngle(previousDegrees - reach, previousDegrees + reach);
         row.AngleArea = NarrowArc;
         if (gap > LongGapMs)
             (row.Type, row.AngleArea, row.MinAngleArea, row.FlexSpeed, row.SupplyNum) = (RingKind.Flexing, 360, NarrowArc, 60, 0);

@@ -52,6 +52,21 @@ public static partial class GlobalFunc
         }
     }
 
+    /// <summary>Deletes the charts of the player's own songs, whose records go with the rest of the save.</summary>
+    public static void ForgetDIYSongs()
+    {
+        try
+        {
+            if (Directory.Exists(NoteAssetManager.Instance.DIYNotePath))
+                Directory.Delete(NoteAssetManager.Instance.DIYNotePath, recursive: true);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            GameLog.Error("The own songs could not be deleted: " + exception.Message);
+        }
+    }
+
+    // Dormant: nothing calls it. A player for own music that wants a file address would.
     public static string GetPersisentPath() => "file://" + Application.Current.Options.DataFolder;
 
     /// <summary>Loads the track at a "file://" address and plays it in a loop.</summary>

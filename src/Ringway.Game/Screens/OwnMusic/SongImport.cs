@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>A second way into the own-music load flow, for a host that hands over a file by message.</summary>
+// Dormant: nothing calls Import or sends onSongExportFinish. A host that hands over a music file by message would.
 public sealed class SongImport : Component
 {
     const string ObjectName = "SongImportBehaviour";

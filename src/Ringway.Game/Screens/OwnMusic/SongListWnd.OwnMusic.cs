@@ -12,10 +12,15 @@ public sealed partial class SongListWnd
 
     public void GetDIYSongs() => diyPaths = GetCorrectList(GlobalFunc.GetDIYSongs());
 
-    /// <summary>Makes a song of a file and plays it, in place of any file that is still being worked on.</summary>
+    /// <summary>
+    /// Makes a song of a file and plays it, in place of any file that is still being worked on. A file may also come
+    /// while the list is closed; its chart is then made beside the interface root, and the list shows the song when it
+    /// next opens.
+    /// </summary>
     public void StartDIY(string path)
     {
         ownSongLoad?.Stop();
+        bControl = bControl.OrNull() ?? AddGenerator(UIRoot.Required.Object);
         bControl.Abandon();
         ownSongLoad = UIRoot.Required.StartRoutine(loadSong(path));
     }
@@ -40,17 +45,17 @@ public sealed partial class SongListWnd
 
     static void BindOwnEntry(SceneObject cell) => cell.Require<DIYSongItem>().SetDataToScanning();
 
+    static BasicController AddGenerator(SceneObject parent)
+    {
+        var host = new SceneObject("basicControl");
+        host.SetParent(parent);
+        return host.Add<BasicController>();
+    }
+
     void SetUpOwnMusic()
     {
-        bControl = bControl.OrNull() ?? (Control("basicControl") ?? AddHost()).GetOrAdd<BasicController>();
+        bControl = bControl.OrNull() ?? Control("basicControl")?.GetOrAdd<BasicController>() ?? AddGenerator(Root);
         GetDIYSongs();
-
-        SceneObject AddHost()
-        {
-            var host = new SceneObject("basicControl");
-            host.SetParent(Root);
-            return host;
-        }
     }
 
     // The routine outlives the song list, so after each wait it checks that the player has not left for another song.

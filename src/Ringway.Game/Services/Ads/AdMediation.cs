@@ -62,6 +62,7 @@ public sealed class AdMediation : AdNetwork
 
     public override void showDebugView() => Log.Info("The advertising service has no debug view.");
 
+    // Dormant, with interstitialAdMute: nothing mutes adverts. A setting that silences them would.
     public void RewardAdMute(bool mute) => rewardedVideoAd?.IsMuted = mute;
 
     public void interstitialAdMute(bool mute) => interstitialAd?.IsMuted = mute;

@@ -15,6 +15,7 @@ public sealed class AdWatingWnd : Window<AdWatingWnd>
     /// <summary>Opens the overlay. When the time is up it only says so, through <see cref="NeedClose"/>.</summary>
     public static void Show(float time) => ShowFor(time, () => Instance.needClose = true);
 
+    // Dormant: nothing calls it. A wait for an advert that may never answer would.
     public static void ShowThenAutoClose(float time) => ShowFor(time, SetClose);
 
     public static bool NeedClose() => !Exist || Instance.needClose;

@@ -71,6 +71,7 @@ public sealed partial class AdsManager
         mAdPlayState = AdPlayState.CLOSE;
     }
 
+    // Dormant: no network sends it. A network that reports a failed interstitial would.
     public void InterstitialAdShowFailedEvent() => mAdPlayState = AdPlayState.FAIL;
 
     static IEnumerable<Wait> AnnounceInterstitial()

@@ -76,6 +76,7 @@ public sealed partial class AdsManager
         mAdPlayState = AdPlayState.CLOSE;
     }
 
+    // Dormant: no network sends it. A network that reports a skipped video would.
     public void RewardedVideoAdSkipped() => mAdNetwork.cacheAdVideo();
 
     Dictionary<string, object> Placement() => new() { ["ad_position"] = currentAdPosition, ["ad_position_type"] = currentAdType };

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Ringway.Game;
 
 /// <summary>Asks the device for a shortcut, and the device or the network where in the world it is.</summary>
+// Dormant: a desktop has no shortcut or SIM card to ask. A phone host would place it and call it.
 public sealed class AndroidTool : Component
 {
     const float LookupSeconds = 5;

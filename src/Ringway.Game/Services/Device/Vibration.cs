@@ -33,6 +33,7 @@ public static class Vibration
     public static void Vibrate() => VibratorIfEnabled?.Vibrate();
 
     /// <summary>Queues a short tick some frames ahead. The tick has a length of its own, whatever is asked for.</summary>
+    // Dormant: nothing calls it. A hit that buzzes some frames later would.
     public static void VibrateDelay(long milliseconds, int delayFrame) => Queue.countList.Add(delayFrame);
 
     public static void Cancel() => VibratorIfEnabled?.CancelVibration();

@@ -115,9 +115,11 @@ public sealed partial class MessageBoxWnd : Window<MessageBoxWnd>
     static string Localised(string key, object[]? args) =>
         key == "" ? "" : args is null ? UILocalization.Name(key) : UILocalization.Name(key, args);
 
+    // A box that is open already takes the new buttons too, or a question could come without its way out.
     void OpenWith(string content, string okCaption = "", string cancelCaption = "")
     {
         Open();
+        SetWndStyle(MsgBoxStyle);
         if (content != "")
             Content = content;
 

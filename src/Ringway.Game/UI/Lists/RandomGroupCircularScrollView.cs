@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>A list of one cell template with bands behind groups of its cells.</summary>
+// Dormant: the lists use RandomGroupCircularScrollViewPlus. A list of one template with banded groups would use this.
 public sealed class RandomGroupCircularScrollView : UniformList
 {
     public SceneObject? groupTemplate;

@@ -5,6 +5,7 @@ public enum eUIScrollViewStyle { horizontal = 0, vertical = 1, grid = 2 }
 /// <summary>
 /// A scrolling list that keeps one <typeparamref name="T"/> for every entry, found by position or by its object's name.
 /// </summary>
+// Dormant: the game's lists recycle their cells instead. A list of a few rows built in code would use it.
 public partial class UIScrollView<T> : UIItem where T : UIItem
 {
     public eUIScrollViewStyle style = eUIScrollViewStyle.vertical;

@@ -16,12 +16,12 @@ public static class Motions
         Clips = [new("Bump", Track(Animated.Scale, Ease.OutQuad, (0, 1), (0.08f, 1.12f), (0.3f, 1)))],
     };
 
-    public static Animator Breathe(float scale = 1.06f, float period = 1.6f) =>
-        Looping(Track(Animated.Scale, Ease.InOutSine, (0, 1), (period / 2, scale), (period, 1)));
+    public static Animator Breathe(float scale = 1.06f, float periodSeconds = 1.6f) =>
+        Looping(Track(Animated.Scale, Ease.InOutSine, (0, 1), (periodSeconds / 2, scale), (periodSeconds, 1)));
 
     /// <summary>Turns counter-clockwise; with a negative period, clockwise.</summary>
-    public static Animator Spin(float period) =>
-        Looping(Track(Animated.Angle, Ease.Linear, (0, 0), (Math.Abs(period), Math.Sign(period) * 360)));
+    public static Animator Spin(float periodSeconds) =>
+        Looping(Track(Animated.Angle, Ease.Linear, (0, 0), (Math.Abs(periodSeconds), Math.Sign(periodSeconds) * 360)));
 
     static AnimationTrack Track(Animated property, Ease ease, params (float Time, float Value)[] keys) =>
         new("", property, keys) { Ease = ease };

@@ -59,7 +59,7 @@ public static partial class Pieces
 
     /// <summary>A dot that circles while the player waits.</summary>
     public static SceneObject Spinner(float size) =>
-        PillOutline("spinner", Palette.Faint).Sized(size, size).With(Motions.Spin(period: -1.1f))
+        PillOutline("spinner", Palette.Faint).Sized(size, size).With(Motions.Spin(periodSeconds: -1.1f))
             .With(Icon("dot", "disc", 22, Palette.Blue).At(0, size / 2));
 
     /// <summary>A <see cref="TextField"/>, with room at its ends for an icon and a button.</summary>

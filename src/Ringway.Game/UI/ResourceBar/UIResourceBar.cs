@@ -78,6 +78,7 @@ public sealed partial class UIResourceBar : UIItem
 
     public Transform? GetReviveTF() => IconOf(ResourceOption.ResCoin);
 
+    // Dormant, with SetNormalModel: nothing calls them, and the next update shows the style's counters again. A hard mode's screen would.
     public void SetHardModel() => ShowCrownForStar(true);
 
     public void SetNormalModel() => ShowCrownForStar(false);

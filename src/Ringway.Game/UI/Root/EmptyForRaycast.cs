@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Draws nothing and catches the pointer.</summary>
+// Dormant, with the dragger below: shields are boxes with pointer listeners. A template that wants an invisible catcher would carry them.
 public class EmptyForRaycast : Graphic
 {
     public EmptyForRaycast() => IsHitTarget = true;

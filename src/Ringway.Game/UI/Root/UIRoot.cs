@@ -38,6 +38,7 @@ public sealed partial class UIRoot : Component
     public UIZarn Zarn { get; private set; } = null!;
     public UIFps Fps { get; private set; } = null!;
 
+    // Dormant: nothing calls it. A window that stands for the main menu's active tab would.
     public static void SetMainActivityWindow(IWindow? window) => Instance?.MainMenu.SetActivityWindow(window);
 
     public SceneObject RootLayer(ECanvasLayer layer) => AllUICanvas[layer].Object;
@@ -62,6 +63,7 @@ public sealed partial class UIRoot : Component
         CommonComponentExists = true;
     }
 
+    // Dormant: nothing calls it. A scene that wants the interface without its bars would.
     public void DestroyCommonComponent()
     {
         ResourceBar.Close();

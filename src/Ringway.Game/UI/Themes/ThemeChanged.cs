@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Gives an element the gradient and the sprite of the theme in force.</summary>
+// Dormant: no template carries it. A template whose element follows the theme would.
 public sealed class ThemeChanged : Component
 {
     const float FadeSeconds = 1;

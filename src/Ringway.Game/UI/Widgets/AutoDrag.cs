@@ -3,6 +3,7 @@ namespace Ringway.Game;
 /// <summary>
 /// An element that can be dragged, and is put back inside its bounds when let go. Its place counts from the top right.
 /// </summary>
+// Dormant: no template carries it. A floating button that the player may move would.
 public sealed class AutoDrag : Component, IDragHandler
 {
     public bool isDraging;

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Slides a text that is too wide for the widget to and fro.</summary>
+// Dormant: no template carries it. A template with a text that may be too wide for its place would.
 public sealed class ComMarquee : Component
 {
     public Graphic graphic = null!;

@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Keeps an object switched off for its first seconds.</summary>
+// Dormant: no template carries it. A template that holds back an animation for its first seconds would.
 public sealed class DelayEnableAnim : Component
 {
     public float delay;

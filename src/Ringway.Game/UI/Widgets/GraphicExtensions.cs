@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>Changes one channel of a graphic's colour.</summary>
+// Dormant: colours are set whole. Code that fades or tints one channel would call these.
 public static class GraphicExtensions
 {
     public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Alpha = alpha;

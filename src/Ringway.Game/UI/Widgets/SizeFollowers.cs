@@ -52,6 +52,7 @@ public sealed class TextGetSize : SizeFollower
 }
 
 /// <summary>Keeps this object the size of a graphic with a margin around it.</summary>
+// Dormant: no template carries it; TextGetSize is the follower in use. A frame that hugs a changing graphic would.
 public sealed class UISizeAutoChange : SizeFollower
 {
     public Graphic target = null!;

@@ -3,6 +3,7 @@ namespace Ringway.Game;
 public enum ESortingLayer { Default = 0, SubWindow = 1, Popup = 2, MessageBox = 3, Common = 4, Guide = 5 }
 
 /// <summary>A widget that gives objects a place of their own in the drawing order.</summary>
+// Dormant, with the widgets below: the canvas sorts by its layers, and no template carries them. A template that layers world particles between canvases would.
 public abstract class SortingWidget : Component
 {
     protected Canvas? CanvasAbove => Object.Parent?.GetInParents<Canvas>();

@@ -3,6 +3,7 @@ using static Ringway.Game.Pieces;
 namespace Ringway.Game;
 
 /// <summary>An interface item that is one two-state mark.</summary>
+// Dormant: the cards draw their stars, likes and play marks with ComToggle. A list built of UIItems would use these.
 public abstract class StateItem(SceneObject? parent) : UIItem(parent)
 {
     protected const float MarkSize = 56;

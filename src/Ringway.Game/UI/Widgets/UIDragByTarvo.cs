@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>An element that follows the pointer while it is dragged.</summary>
+// Dormant: no template carries it. An element that the player moves by hand would.
 public sealed class UIDragByTarvo : Component, IDragHandler
 {
     /// <summary>Whether the element is held where it was grabbed, instead of by its pivot.</summary>

@@ -12,8 +12,13 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
 
     SceneObject? mWndObject;
     Tween? fade;
+    bool hasOpened;
 
-    public static T Instance => Exist ? Shared.Instance! : Shared.Instance = new T();
+    /// <summary>
+    /// The open window, or the one that will open next: an instance that has not been opened yet is handed out again,
+    /// so that a pop-up queued before it opens and the code that opens it meanwhile share one window.
+    /// </summary>
+    public static T Instance => Shared.Instance is { IsSpent: false } current ? current : Shared.Instance = new T();
 
     /// <summary>Whether the window is open, be it shown or hidden.</summary>
     public static bool Exist => Shared.Instance?.WndObject is not null;
@@ -51,6 +56,9 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     protected SceneObject Root => WndObject ?? throw new InvalidOperationException($"{TemplateName} is not open.");
 
     protected override SceneObject? ControlRoot => WndObject;
+
+    /// <summary>Whether the window has been opened and its object is gone, closed or taken with its scene.</summary>
+    bool IsSpent => hasOpened && WndObject is null;
 
     static string FirstShowKey => $"show_{typeof(T).Name}_first";
 
@@ -215,6 +223,7 @@ public abstract partial class Window<T> : ControlOwner, IWindow where T : Window
     {
         var root = UIRoot.Required;
         var layer = WinStyle.Contains(WindowStyle.InRootLayer) ? root.RootLayer(CanvasLayer) : root.SafeLayer(CanvasLayer);
+        hasOpened = true;
         mWndObject = Template.CopyDormant(Shared.Template ??= LoadTemplate(TemplateName), TemplateName);
         mWndObject.SetParent(layer);
         OnOpen();

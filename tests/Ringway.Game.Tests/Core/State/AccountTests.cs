@@ -19,6 +19,25 @@ public sealed class AccountTests
     }
 
     [Theory]
+    [InlineData(int.MaxValue - 10, 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(20, -30, -10)]
+    [InlineData(int.MinValue + 5, -10, int.MinValue)]
+    public void The_gem_count_stops_at_its_bounds_and_is_saved_so(int held, int change, int expected)
+    {
+        using var game = TestGame.AtHome();
+        var account = DataManager.mAccount;
+        account.ModifyDiamond(-account.Gem, ModifyDiamondType.GoldFinger);
+        account.ModifyDiamond(held, ModifyDiamondType.GoldFinger);
+
+        Assert.Equal(expected, account.ModifyDiamond(change, ModifyDiamondType.OpenChest));
+        Assert.InRange(account.TotalGem, 0, int.MaxValue);
+
+        game.Restart();
+        Assert.Equal(expected, DataManager.mAccount.Gem);
+    }
+
+    [Theory]
     [InlineData("21:59:30", 0, AccountType.Vistor, true, "22pm")]
     [InlineData("07:59:30", 0, AccountType.Juvenile, true, null)]
     [InlineData("12:00:00", 88, AccountType.Juvenile, true, null)]

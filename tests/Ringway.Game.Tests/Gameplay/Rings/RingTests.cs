@@ -33,6 +33,22 @@ public sealed class RingTests
     }
 
     [Theory]
+    [InlineData(266, Miss)]
+    [InlineData(264, WrongColor)]
+    public void A_filler_too_thin_to_be_drawn_is_not_judged_either(float width, CollisionResult crossing)
+    {
+        // Two fillers 30 degrees apart take what the arc leaves: 2 degrees each beside 266, 3 beside 264.
+        using var game = TestGame.InRun(Of(Ring(1, angle: 100, width: width, fillers: 2), Ring(3)));
+        ScoreManager.Instance.isNoDamage = true;
+        var filler = Gamer.Instance.points[0].ringDic.Values.ElementAt(1);
+        Assert.Equal(width < 265, filler.granularity > 0);
+
+        var bot = new Bot(game) { Aim = ring => ring.Index == 1 ? filler.midAngle : ring.MidAngle }.PlayToEnd();
+
+        Assert.Equal([crossing, Perfect], bot.Judgements);
+    }
+
+    [Theory]
     [InlineData(RingKind.Still, 0.5, 100, 60)]
     [InlineData(RingKind.Turning, 0, 100, 60)]
     [InlineData(RingKind.Turning, -1, 10, 60)]

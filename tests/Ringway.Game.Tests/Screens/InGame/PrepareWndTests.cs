@@ -2,7 +2,8 @@ namespace Ringway.Game.Tests;
 
 public sealed class PrepareWndTests
 {
-    const int SongWithColorRings = 1008;
+    // The fifth level brings in the colour gate.
+    const int SongWithColorRings = 1005;
 
     static TestGame InCarousel(string opener, string list, int index)
     {
@@ -30,6 +31,24 @@ public sealed class PrepareWndTests
 
         Assert.Equal((equipped, 0), (DataManager.SelectedPlayerId, DataManager.mAccount.Gem));
         Assert.StartsWith(model, Gamer.Instance.player.Object.Name);
+    }
+
+    [Fact]
+    public void The_runners_on_trial_look_as_the_runner_on_the_track_does()
+    {
+        using var game = InCarousel("playerBtn", "ScrollViewPlus", index: 4);
+        var color = Gamer.Instance.player.playerInfo.colorIndex;
+        var shown = Scenes.FindAll<InPrepareShopItem>().Where(cell => cell.mData?.tableItem is ActorData).ToList();
+
+        Assert.StartsWith("Manta", Gamer.Instance.player.Object.Name);
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell =>
+        {
+            var runner = (ActorData)cell.mData!.tableItem;
+            Assert.Equal(("runner_" + runner.Model.ToLowerInvariant(), TrackArt.RingColors.Keys[color].Color),
+                (cell.icon.Sprite?.Name, cell.icon.Color));
+            Assert.Equal($"mark_{color}", cell.icon.Object.Child("mark")!.Require<Image>().Sprite?.Name);
+        });
     }
 
     [Fact]

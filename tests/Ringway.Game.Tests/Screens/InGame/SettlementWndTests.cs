@@ -94,6 +94,8 @@ public sealed class SettlementWndTests
 
         var popUp = Assert.IsType<GetRewardWnd>(WindowManager.ActiveWindow);
         Assert.Equal(("Rings", 4002), (popUp.Control("TitleTxt")!.Require<Label>().Text, DataManager.SelectedCircleSkinId));
+        Assert.Same(GetRewardWnd.Instance, popUp);
+        Assert.Single(Scenes.Objects(includeInactive: true), found => found.Name == nameof(GetRewardWnd));
     }
 
     [Fact]

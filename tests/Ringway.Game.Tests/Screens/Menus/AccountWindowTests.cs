@@ -48,6 +48,26 @@ public sealed class AccountWindowTests
         Assert.Equal((0, gems), (DataManager.mAccount.TotalStar, DataManager.mAccount.Gem));
     }
 
+    [Fact]
+    public void Deleting_the_account_takes_the_own_songs_with_it()
+    {
+        using var game = TestGame.InSettings();
+        var path = "file://" + game.AddMusic("mine.wav", TestSounds.Tone(5, 440));
+        new DIYData { songId = GlobalFunc.GetDIYSongId("mine"), audioPath = path, noteName = "mine", speed = 20 }.WriteToPresis();
+        DIYNotesWriter.write("mine.txt", [], NoteAssetManager.Instance.DIYNotePath);
+        Assert.Single(GlobalFunc.GetDIYSongs());
+
+        game.Choose("Logout");
+        game.Tap("LogoutWnd/Toggle");
+        game.Tap("LogoutWnd/BtnAdOk");
+        game.RunUntil(() => ProtocolWnd.Exist);
+
+        Assert.Empty(GlobalFunc.GetDIYSongs());
+        game.Restart();
+        Assert.Empty(GlobalFunc.GetDIYSongs());
+        Assert.True(File.Exists(new Uri(path).LocalPath));
+    }
+
     [Theory]
     [InlineData(4, 3, 0)]
     [InlineData(0, 4, 1)]
@@ -71,6 +91,7 @@ public sealed class AccountWindowTests
     [InlineData(0, 1, 0, 0, true)]
     [InlineData(0, 2, 0, 0, false)]
     [InlineData(1, 2, 0, 0, true)]
+    [InlineData(31, 2, 0, 0, true)]
     [InlineData(1, 0, 1, 0, false)]
     [InlineData(1, 0, 0, 1, false)]
     public void A_rating_is_asked_for_sparingly(int daysAgo, int asked, int askedThisLaunch, int rated, bool isQueued)

@@ -66,6 +66,7 @@ public sealed class DailyRewardTests
     [Theory]
     [InlineData("DailyTest", 1, true)]
     [InlineData("DailyTest", 0, false)]
+    [InlineData("DailyTest", 365, true)]
     [InlineData("KS", 1, false)]
     public void It_pops_up_once_a_day_for_its_test_group(string channel, int daysSincePopUp, bool isQueued)
     {

@@ -35,6 +35,27 @@ public sealed class SettingsTests
         Assert.Equal(title, UILocalization.Name("settings"));
     }
 
+    [Theory]
+    [InlineData(0, AccountType.Vistor, true)]
+    [InlineData(1, AccountType.Vistor, true)]
+    [InlineData(2, AccountType.Vistor, true)]
+    [InlineData(0, AccountType.Juvenile, false)]
+    [InlineData(1, AccountType.Juvenile, false)]
+    [InlineData(2, AccountType.Juvenile, false)]
+    [InlineData(0, AccountType.Adult, false)]
+    [InlineData(1, AccountType.Adult, false)]
+    [InlineData(2, AccountType.Adult, false)]
+    public void The_identity_check_is_offered_to_a_visitor_whatever_the_switch(int limits, AccountType account, bool offered)
+    {
+        using var game = TestGame.InSettings(game =>
+        {
+            game.WithTable("RemoteData1", "Id;Value", $"1;{limits}");
+            Saved.Set((int)account, "MyAccountType");
+        });
+
+        Assert.Equal(offered, game.CanTap("SettingWnd/RealName"));
+    }
+
     [Fact]
     public void The_tutorial_entry_leads_back_to_the_terms_and_keeps_the_progress()
     {

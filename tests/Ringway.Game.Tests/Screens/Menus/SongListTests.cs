@@ -148,6 +148,26 @@ public sealed class SongListTests
     }
 
     [Theory]
+    [InlineData("SongsTab")]
+    [InlineData("ShopTab")]
+    public void Tapping_the_tab_that_is_shown_answers_with_its_sound_and_changes_no_window(string tab)
+    {
+        using var game = TestGame.InSongList(_ => Saved.Set(1, "Dorv_Ad_Show_SwitchTab"));
+        game.Tap("UIMainMenu/" + tab);
+        game.Run(0.5);
+        game.CloseAdIfAny();
+        var (shown, effects) = (WindowManager.ActiveWindow, SoundManager.Instance.soundAudioSource);
+        effects.Stop();
+        DataManager.PlayCountForAd = 2;
+
+        game.Tap("UIMainMenu/" + tab);
+
+        Assert.Equal((ConstantData.Tap_MainMenu_Sound, true), (effects.Clip?.Name, effects.IsPlaying));
+        game.Run(0.5);
+        Assert.Equal((shown, false), (WindowManager.ActiveWindow, game.Application.IsCovered));
+    }
+
+    [Theory]
     [InlineData(0, 0, "")]
     [InlineData(0, 1, "SongsTab")]
     [InlineData(1, 0, "ShopTab SettingsTab SongsTab")]

@@ -128,6 +128,8 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.Tap(Go);
         WaitForWork(() => Gamer.Current is not null);
         Assert.Equal("good", Assert.Single(GlobalFunc.GetDIYSongs()).Name);
+        game.Run(1.5);
+        Assert.Single(game.Reports, report => report is { Service: "embedded", Name: "testEmbed" });
     }
 
     [Fact]
@@ -191,6 +193,28 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.Run(0.5);
 
         Assert.Equal(isOffered, DIYSongCofirmWnd.Exist);
+    }
+
+    [Fact]
+    public void A_file_offered_while_the_song_list_is_closed_still_becomes_a_listed_song()
+    {
+        var path = game.AddMusic("offered.wav", Track());
+        SongListWnd.Instance.Close();
+        game.Run(0.5);
+        SongImport.Import();
+        Scenes.FindAll<SongImport>().Single().onSongExportFinish(path);
+        game.TakeFaults();
+        game.RunUntilOpen<DIYSongCofirmWnd>();
+        game.Run(0.4);
+
+        game.Tap(Go);
+
+        PlayToTheEnd("offered");
+        game.RunUntilResult().Tap("SettlementWnd/backBtn");
+        game.Run(1);
+        game.Tap("Tabs/Favorite");
+        game.Run(0.5);
+        Assert.Contains(Scenes.FindAll<DIYSongItem>(), cell => cell.songData?.Name == "offered");
     }
 
     [Fact]

@@ -19,6 +19,49 @@ public sealed class AnalyticHelperTests
     }
 
     [Fact]
+    public void Returns_and_the_daily_ad_count_are_recorded_on_the_days_they_happen()
+    {
+        using var game = TestGame.AtHome();
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Run(2);
+        Assert.Equal(("1", "1"), (DaysSinceFirstAd("IPU_RewardVideo"), DaysSinceFirstAd("IPU_Interstitial")));
+        Assert.Subset(Names(), new HashSet<string> { "get_open_2nd", "user_homevisit_2nd" });
+
+        game.Restart(after: TimeSpan.FromDays(2));
+        game.Run(2);
+        Assert.Equal(("3", "3"), (DaysSinceFirstAd("IPU_RewardVideo"), DaysSinceFirstAd("IPU_Interstitial")));
+        Assert.Contains("user_homevisit_3rd", Names());
+
+        HashSet<string> Names() => [.. game.Events.Select(report => report.Name)];
+
+        string? DaysSinceFirstAd(string name) =>
+            game.Events.LastOrDefault(report => report.Name == name && report.Values.ContainsKey("INIT"))?.Values["INIT"];
+    }
+
+    [Fact]
+    public void Each_start_is_reported_once_through_the_terms_and_every_scene_change()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.Run(2);
+        game.Tap("ProtocolWnd/BtnAdOk");
+        game.RunUntilBuilt();
+        game.Run(2);
+        Assert.Equal(1, Starts());
+
+        game.SkipFirstRun().Restart();
+        DataManager.PlaySong = SongDataManager.Instance.GetItem(ConstantData.firstSongId);
+        GlobalFunc.LoadScene(SceneNames.Game);
+        game.RunUntilBuilt();
+        GlobalFunc.LoadScene(SceneNames.Home);
+        game.RunUntilHome();
+        game.Run(2);
+        Assert.Equal(2, Starts());
+
+        int Starts() => game.Reports.Count(report => report is { Service: "embedded", Name: "testEmbed" });
+    }
+
+    [Fact]
     public void Values_leave_as_text_with_a_mark_for_the_very_first_start()
     {
         using var game = TestGame.AtHome();

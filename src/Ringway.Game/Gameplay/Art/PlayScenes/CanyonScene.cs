@@ -24,7 +24,7 @@ static class CanyonScene
         Repeat([.. Crosswise(Orchid.WithAlpha(0.5f), 0.05f), .. Lengthwise(FloorPoints.., Orchid.WithAlpha(0.36f), 0.04f)]),
         Sparks(36, radius: new(1.15f, 2), length: new(0.15f, 0.4f), drift: 4));
 
-    static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, Drift = 1, Sway = 3.5f, Strokes = strokes };
+    static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, Drift = 1, SwayDegrees = 3.5f, Strokes = strokes };
 
     /// <summary>A point of the rock, roughened the more the higher it lies, and the same again after each repeat.</summary>
     static Vector3 Rock(int side, int height, int ridge)

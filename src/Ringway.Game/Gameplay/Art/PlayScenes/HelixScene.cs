@@ -21,9 +21,9 @@ static class HelixScene
         sweep: Repeat(Crossbars(Color.Hex(0xBFE3FF).WithAlpha(0.5f), 0.15f)),
         Repeat(Strands(LadderDegrees, OuterRadius, Violet.WithAlpha(0.46f), 0.055f)),
         Repeat(Crossbars(Blue.WithAlpha(0.32f), 0.04f)),
-        Sparks(50, radius: new(1.15f, 2.6f), length: new(0.15f, 0.4f), drift: 2, spin: 20));
+        Sparks(50, radius: new(1.15f, 2.6f), length: new(0.15f, 0.4f), drift: 2, spinDegreesPerSecond: 20));
 
-    static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, Spin = 16, Strokes = strokes };
+    static EndlessWireframe Repeat(Stroke[] strokes) => new() { Period = Period, SpinDegreesPerSecond = 16, Strokes = strokes };
 
     static Vector3 Wound(float angle, float z, float radius = InnerRadius) =>
         Polar(radius, angle + z / Period * 360 / Ladders, z);

@@ -30,12 +30,12 @@ static class PlayScene
     }
 
     /// <summary>Short streaks strewn around the tube, the same ones for the same count.</summary>
-    public static EndlessWireframe Sparks(int count, FloatRange radius, FloatRange length, float drift, float spin = 0)
+    public static EndlessWireframe Sparks(int count, FloatRange radius, FloatRange length, float drift, float spinDegreesPerSecond = 0)
     {
         const float Period = 30;
         var random = new Random(count);
         Stroke[] sparks = [.. Enumerable.Range(0, count).Select(_ => Spark())];
-        return new() { Period = Period, Drift = drift, Spin = spin, Strokes = sparks };
+        return new() { Period = Period, Drift = drift, SpinDegreesPerSecond = spinDegreesPerSecond, Strokes = sparks };
 
         Stroke Spark()
         {
@@ -87,8 +87,8 @@ static class PlayScene
                 Strokes = rails.Strokes,
                 Period = rails.Period,
                 Drift = rails.Drift,
-                Spin = rails.Spin,
-                Sway = rails.Sway,
+                SpinDegreesPerSecond = rails.SpinDegreesPerSecond,
+                SwayDegrees = rails.SwayDegrees,
             },
             new UVMover { verticalSpeed = 0.011f });
     }

@@ -9,8 +9,7 @@ public sealed class Billboard : Renderer
 
     public float Size { get; set; } = 1;
 
-    /// <summary>Degrees a second.</summary>
-    public float Spin { get; set; }
+    public float SpinDegreesPerSecond { get; set; }
 
     /// <summary>The share by which the size swells and shrinks.</summary>
     public float Throb { get; set; }
@@ -24,7 +23,7 @@ public sealed class Billboard : Renderer
     {
         ref readonly var toWorld = ref Transform.LocalToWorld;
         var half = Size / 2 * (1 + Throb * (float)Math.Sin(Time.Now * Math.Tau * ThrobsPerSecond));
-        var right = TrackArt.Polar(half, (float)(Time.Now * Spin % 360));
+        var right = TrackArt.Polar(half, (float)(Time.Now * SpinDegreesPerSecond % 360));
         if (!StaysUpright) right = Vector3.TransformNormal(right, toWorld);
         var (center, up) = (toWorld.Translation, new Vector3(-right.Y, right.X, 0));
 

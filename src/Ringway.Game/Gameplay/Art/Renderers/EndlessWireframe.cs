@@ -14,17 +14,17 @@ public sealed class EndlessWireframe : Wireframe
     /// <summary>Units a second towards the camera, which keeps the scene alive while the runner stands still.</summary>
     public float Drift { get; set; }
 
-    /// <summary>Degrees a second about the axis.</summary>
-    public float Spin { get; set; }
+    /// <summary>About the axis.</summary>
+    public float SpinDegreesPerSecond { get; set; }
 
-    /// <summary>Degrees by which the whole rocks to either side.</summary>
-    public float Sway { get; set; }
+    /// <summary>How far the whole rocks to either side.</summary>
+    public float SwayDegrees { get; set; }
 
     protected override Bounds? LocalBounds => null;
 
     protected override void Draw(DrawList list, in Shot shot)
     {
-        var degrees = Time.Now * Spin % 360 + Sway * Math.Sin(Time.Now * Math.Tau * SwaysPerSecond);
+        var degrees = Time.Now * SpinDegreesPerSecond % 360 + SwayDegrees * Math.Sin(Time.Now * Math.Tau * SwaysPerSecond);
         var toWorld = Matrix4x4.CreateRotationZ((float)double.DegreesToRadians(degrees));
         var eye = shot.Position.Z;
         var sight = MathF.Min(Camera.Main!.Sight, FurthestDistance);

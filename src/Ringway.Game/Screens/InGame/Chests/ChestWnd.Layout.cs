@@ -26,7 +26,7 @@ public sealed partial class ChestWnd
         var amount = Text("jackpotNum", size: TextSize.Name).Heavy().Sized(200, 64).At(190, 0);
         return Box("jackpot",
             Sunburst("rays", Palette.Yellow, 620),
-            Box("prize", Picture("jackpotIcon", "IconImg/icon_bx").With(amount)).With(Motions.Breathe(1.1f, period: 2.2f)),
+            Box("prize", Picture("jackpotIcon", "IconImg/icon_bx").With(amount)).With(Motions.Breathe(1.1f, periodSeconds: 2.2f)),
             Caption("jackpotTitle", "chest_best_prize", color: Palette.Yellow).Heavy().At(0, -132)).Sized(0, 0);
     }
 

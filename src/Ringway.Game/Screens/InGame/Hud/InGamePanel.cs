@@ -1,6 +1,7 @@
 namespace Ringway.Game;
 
 /// <summary>A second heads-up display, with hit counters, a fever meter and a count-down, which a caller drives.</summary>
+// Dormant: the run's heads-up display is IngameWnd, and nothing makes this panel. A template that carries it would, and a caller would then drive its operations.
 public sealed partial class InGamePanel : Component
 {
     const float OffScreen = 5000, UnderlineMargin = 10, DimFlash = 0.3f;

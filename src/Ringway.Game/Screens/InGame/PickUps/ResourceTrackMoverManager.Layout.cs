@@ -18,7 +18,7 @@ public sealed partial class ResourceTrackMoverManager
 
     static SceneObject Projectile(string name, string sprite, Color light)
     {
-        var trail = new CanvasTrail { Color = light.WithAlpha(0.7f), Time = 0.16f, StartWidth = 34, IsHitTarget = false };
+        var trail = new CanvasTrail { Color = light.WithAlpha(0.7f), LifetimeSeconds = 0.16f, StartWidth = 34, IsHitTarget = false };
         var treasure = new CanvasParticles
         {
             Sprite = Sprite.Load("Sprites/" + sprite),

@@ -5,7 +5,7 @@ public sealed partial class ResourceTrackMoverManager : MonoSingleton<ResourceTr
 {
     public const int Gems = 0, ReviveCoins = 1;
 
-    const float LaunchInterval = 0.15f, Upwards = 270;
+    const float LaunchIntervalSeconds = 0.15f, UpwardsDegrees = 270;
     const int UsualVolley = 4;
 
     readonly List<SceneObject> allTrackObj = [];
@@ -17,7 +17,7 @@ public sealed partial class ResourceTrackMoverManager : MonoSingleton<ResourceTr
 
     /// <summary>The usual volley, after which the bar shows the new amount.</summary>
     public void FlyToBar(int type, Vector3 from, Action? then = null) =>
-        CreateDiamondOrReviveCoinTrackMover(type, UsualVolley, from.X, from.Y, from.Z, startAngle: Upwards, overEvent: () =>
+        CreateDiamondOrReviveCoinTrackMover(type, UsualVolley, from.X, from.Y, from.Z, startAngle: UpwardsDegrees, overEvent: () =>
         {
             GlobalFunc.UpdateResourceBar();
             then?.Invoke();
@@ -56,7 +56,7 @@ public sealed partial class ResourceTrackMoverManager : MonoSingleton<ResourceTr
         for (var k = 1; k <= num && !isStop; k++)
         {
             CreateDiamondTrackMover(type, point, isLast: k == num, startAngle);
-            yield return k < num ? Wait.Seconds(LaunchInterval) : Wait.NextFrame;
+            yield return k < num ? Wait.Seconds(LaunchIntervalSeconds) : Wait.NextFrame;
         }
 
         while (num > 0 && !isOver && !isStop)

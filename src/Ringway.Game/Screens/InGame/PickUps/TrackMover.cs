@@ -32,7 +32,7 @@ public sealed class TrackMover : Component
 
     CanvasParticles? renderer;
     CanvasTrail? trail;
-    float currentVelocity, lastDistance, changePointSizeDis, startAngle, trailTime;
+    float currentVelocity, lastDistance, changePointSizeDis, startAngle, trailSeconds;
     bool isStart;
 
     Vector3 Way => endPos - startTransform.Position;
@@ -65,7 +65,7 @@ public sealed class TrackMover : Component
     {
         renderer = Object.GetInTree<CanvasParticles>();
         trail = Object.Children is [var first, ..] ? first.Get<CanvasTrail>() : null;
-        trailTime = trail?.Time ?? 0;
+        trailSeconds = trail?.LifetimeSeconds ?? 0;
     }
 
     protected override void Update()
@@ -129,7 +129,7 @@ public sealed class TrackMover : Component
     IEnumerable<Wait> ShowTrail()
     {
         yield return Wait.Seconds(TrailDelay);
-        SetTrail(layer: 0, trailTime);
+        SetTrail(layer: 0, trailSeconds);
     }
 
     void SetTrail(int layer, float seconds)
@@ -137,7 +137,7 @@ public sealed class TrackMover : Component
         if (trail is null)
             return;
 
-        trail.Time = seconds;
+        trail.LifetimeSeconds = seconds;
         foreach (var part in trail.Object.ChildSpan)
             part.Layer = layer;
     }

@@ -72,12 +72,7 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
         }
     }
 
-    static void ReportPlay(string method) => AnalyticHelper.FireEvent(Event_Type.gt_button_play, new()
-    {
-        ["btn_position"] = $"{WindowManager.ActiveWindow?.TemplateName}_song_{RunReports.SongId}",
-        ["btn_position_type"] = "song",
-        ["method"] = method,
-    });
+    static void ReportPlay(string method) => SongStart.ReportPlay(RunReports.SongId, method);
 
     void InitVariable()
     {
@@ -116,16 +111,9 @@ public sealed partial class SettlementWnd : Window<SettlementWnd>
 
     void ShowDifficulty(Image cornerMark, Label cornerMarkTxt)
     {
-        var (key, color) = song.Hard switch
-        {
-            1 => ("easy", ConstantData.EasyColor),
-            2 => ("hard", ConstantData.HardColor),
-            3 => ("expert", ConstantData.ExpertColor),
-            4 => ("challenge", ConstantData.ChallengeColor),
-            _ => (null, Color.Clear),
-        };
-        (cornerMark.Color, cornerMarkTxt.Color) = (color, color.WithAlpha(0.7f));
-        (cornerMarkTxt.Text, cornerMarkTxt.Font) = (key is null ? "" : UILocalization.Name(key), FontManager.PlayerFont);
+        var (key, color) = ConstantData.Difficulty(song.Hard);
+        (cornerMark.Color, cornerMarkTxt.Color) = (color, color.WithAlpha(ConstantData.DifficultyTextAlpha));
+        (cornerMarkTxt.Text, cornerMarkTxt.Font) = (key == "" ? "" : UILocalization.Name(key), FontManager.PlayerFont);
     }
 
     void StartAnimation() => UIRoot.Required.StartRoutine(StarAnimation(Gamer.Instance.starCount));

@@ -5,7 +5,7 @@ namespace Ringway.Game;
 public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 {
     // The fanfare ends before the preview begins.
-    const float PreviewDelay = 2;
+    const float PreviewDelaySeconds = 2;
 
     SongItem songItem = null!;
     SongData? sData;
@@ -43,7 +43,7 @@ public sealed partial class LevelUpWnd : Window<LevelUpWnd>
 
     static IEnumerable<Wait> Preview(SongData song)
     {
-        yield return Wait.Seconds(PreviewDelay);
+        yield return Wait.Seconds(PreviewDelaySeconds);
         GlobalFunc.TryMusicStart(song, loop: false, song.TryStart, song.TryEnd, _ => { });
     }
 

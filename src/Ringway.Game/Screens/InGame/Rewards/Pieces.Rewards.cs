@@ -7,7 +7,7 @@ public static partial class Pieces
     public static SceneObject Sunburst(string name, Color color, float size) =>
         Box(name,
             Glow("shine", color.WithAlpha(0.35f), size),
-            Icon("beams", "sunburst", size, color.WithAlpha(0.4f)).Glowing().With(Motions.Spin(period: -24))).Sized(size, size);
+            Icon("beams", "sunburst", size, color.WithAlpha(0.4f)).Glowing().With(Motions.Spin(periodSeconds: -24))).Sized(size, size);
 
     /// <summary>A shower of sparks each time the piece is shown.</summary>
     public static SceneObject Confetti() =>

@@ -3,6 +3,7 @@ namespace Ringway.Game;
 public enum RewardIconType { Diamond = 0, ReviveCoin = 1, Weapon = 2, Skin = 3, Song = 4, Snowflake = 5 }
 
 /// <summary>The icon, the name and the amount by which a reward of any kind is shown.</summary>
+// Dormant: the reward windows draw their own icons. A shared list of rewards of every kind would use it.
 public sealed class RewardIconData
 {
     public readonly RewardIconType mIconType;

@@ -7,7 +7,7 @@ public static partial class GlobalFunc
     public static void JudgePopRateUs()
     {
         var (last, count) = RatingPrompts.Stored;
-        var isDue = count < 2 || last.Day != WallClock.Today.Day;
+        var isDue = count < 2 || last.Date != WallClock.Today;
         if (isDue && DataManager.PopRateUsTimesDuringThisRunning <= 0 && DataManager.RateUsIsAlready != 1)
             WindowManager.AddPopWnd(RateUsWnd.Instance, PopListType.songlistWnd);
     }

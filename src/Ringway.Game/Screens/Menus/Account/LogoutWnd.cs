@@ -1,6 +1,6 @@
 namespace Ringway.Game;
 
-/// <summary>Account deletion: once confirmed, every saved value goes and the game begins anew.</summary>
+/// <summary>Account deletion: once confirmed, every saved value and own song goes and the game begins anew.</summary>
 [WindowTemplate(nameof(LogoutWnd))]
 public sealed partial class LogoutWnd : Window<LogoutWnd>
 {
@@ -17,6 +17,7 @@ public sealed partial class LogoutWnd : Window<LogoutWnd>
         }
 
         KeyValueStore.Current.EraseAll();
+        GlobalFunc.ForgetDIYSongs();
 
         // The choice of language has gone with the rest.
         LanguagesManager.Instance.InitLanguage();

@@ -15,7 +15,7 @@ public sealed partial class LoadingWnd
                 Picture("logo", "logo").At(0, 160),
                 Spinner(96).At(0, -420)),
             Box("musicwave",
-                Picture("mark", "logo_mark").At(0, 300).With(Motions.Spin(period: 4)),
+                Picture("mark", "logo_mark").At(0, 300).With(Motions.Spin(periodSeconds: 4)),
                 Spectrum().At(0, -160)).Inactive(),
             Text("Progress", size: TextSize.Title).Heavy().At(0, -560),
             Text("Tips", color: Palette.Quiet).At(0, -660),

@@ -21,8 +21,15 @@ public sealed partial class LoadingWnd
     static void ReportEmbedded(string name, bool attribution) =>
         UIRoot.Required.StartRoutine(DelayReportEmbedEvent(name, null, attribution));
 
+    // A return is noticed at start-up, before the player's consent has started analytics; it is reported once it has.
     static void Report(string name, Dictionary<string, object>? data = null) =>
+        UIRoot.Required.StartRoutine(ReportOnceRecorded(name, data));
+
+    static IEnumerable<Wait> ReportOnceRecorded(string name, Dictionary<string, object>? data)
+    {
+        yield return Wait.Until(() => AnalyticHelper.isGAInited);
         AnalyticHelper.FireEvent(name, data, reportAttribution: true);
+    }
 
     static void RecordReturn()
     {

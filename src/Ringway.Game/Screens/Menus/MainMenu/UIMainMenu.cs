@@ -22,6 +22,7 @@ public sealed partial class UIMainMenu(SceneObject? parent) : UIItem(parent)
         {
             var toggle = mToggles[tab.SiblingIndex] = tab.Require<Toggle>();
             toggle.Changed += onToggleChanged;
+            toggle.Reselected += () => onToggleChanged(true);
             toggle.Group = mToggleGroup;
         }
 

@@ -37,8 +37,13 @@ public sealed partial class SettingWnd : Window<SettingWnd>
     {
         DisplayVersion();
         DisplayVisualEffectButton();
-        var isGuest = DataManager.mAccount.AccountType == AccountType.Vistor;
-        Require("RealName").SetActive(isGuest && DataManager.AntiAddictionRemoteConfig != 2);
+        // Two separate rules: the switch can only bring the entry back, and only a visitor's identity is still to check.
+        var realName = Require("RealName");
+        if (DataManager.AntiAddictionRemoteConfig != 2)
+            realName.SetActive(true);
+
+        if (DataManager.mAccount.AccountType != AccountType.Vistor)
+            realName.SetActive(false);
         base.OnActive();
     }
 

@@ -5,7 +5,6 @@ namespace Ringway.Game;
 /// <summary>The card of one song, from which it is previewed, liked, unlocked and started.</summary>
 public sealed partial class SongItem : ComListItem
 {
-    const float MarkTextAlpha = 0.7f;
     const int GemsOrVideo = 1, VideoOnly = 3, GemsOnly = 4;
 
     public SceneObject animation = null!, marks = null!;
@@ -186,17 +185,9 @@ public sealed partial class SongItem : ComListItem
 
     void ShowDifficulty(int hard)
     {
-        (var color, conerMarkLocalKey) = hard switch
-        {
-            0 => (cornerMark.Color.WithAlpha(0), ""),
-            1 => (ConstantData.EasyColor, "easy"),
-            2 => (ConstantData.HardColor, "hard"),
-            3 => (ConstantData.ExpertColor, "expert"),
-            4 => (ConstantData.ChallengeColor, "challenge"),
-            _ => (cornerMark.Color, conerMarkLocalKey),
-        };
+        (conerMarkLocalKey, var color) = ConstantData.Difficulty(hard);
         diffcultyLine.Color = cornerMark.Color = color;
-        cornerMarkTxt.Color = color.WithAlpha(MarkTextAlpha);
+        cornerMarkTxt.Color = color.WithAlpha(ConstantData.DifficultyTextAlpha);
     }
 
     void ShowDownload(SongData song) => downLoadProgress.FillAmount = Math.Max(song.downLoadProgress, 0);

@@ -34,7 +34,7 @@ public sealed partial class SongListWnd
     static SceneObject NowPlaying() =>
         Pill("NowPlaying", Palette.Night.WithAlpha(0.35f)).With(
             Row("playing", gap: 18,
-                Icon("icon", "headphones", 40, Palette.Blue).With(Motions.Breathe(scale: 1.12f, period: 1.2f)),
+                Icon("icon", "headphones", 40, Palette.Blue).With(Motions.Breathe(scale: 1.12f, periodSeconds: 1.2f)),
                 Caption("Caption", "now_playing", TextSize.Small, Palette.Quiet).Light().FittingWidth(max: 300),
                 Text("CurrentSongNameTxt", "", 34).FittingWidth(max: 460)).At(Anchor.Left, 28, 0),
             IconButton("DailyReward", "gift", 52, Palette.Yellow).At(Anchor.Right, -4, 0));

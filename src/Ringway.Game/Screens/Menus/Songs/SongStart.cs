@@ -9,7 +9,15 @@ public static class SongStart
     const float StartDelaySeconds = 0.15f;
 
     /// <summary>What the analytics call a button of this song in the active window.</summary>
-    public static string PlacementOf(SongData song) => $"{WindowManager.ActiveWindow?.TemplateName}_song_{song.SongId}";
+    public static string PlacementOf(SongData song) => PlacementOf($"{song.SongId}");
+
+    /// <summary>Reports that a song's button in the active window started it; the method says how it was paid for.</summary>
+    public static void ReportPlay(string songId, string method) => AnalyticHelper.FireEvent(Event_Type.gt_button_play, new()
+    {
+        ["btn_position"] = PlacementOf(songId),
+        ["btn_position_type"] = PlacementType,
+        ["method"] = method,
+    });
 
     /// <summary>Starts a song whose button has been paid for, unless one is being started already.</summary>
     public static void Start(SongData song, BtnType paidBy)
@@ -51,19 +59,16 @@ public static class SongStart
     {
         yield return Wait.Seconds(StartDelaySeconds);
         FadeMenusAndLoad(song);
-        AnalyticHelper.FireEvent(Event_Type.gt_button_play, new()
+        ReportPlay($"{song.SongId}", paidBy switch
         {
-            ["btn_position"] = PlacementOf(song),
-            ["btn_position_type"] = PlacementType,
-            ["method"] = paidBy switch
-            {
-                BtnType.Normal => "play",
-                BtnType.Ad => "adplay",
-                BtnType.Diamond => "diamondplay",
-                _ => "",
-            },
+            BtnType.Normal => "play",
+            BtnType.Ad => "adplay",
+            BtnType.Diamond => "diamondplay",
+            _ => "",
         });
     }
+
+    static string PlacementOf(string songId) => $"{WindowManager.ActiveWindow?.TemplateName}_song_{songId}";
 
     sealed class State
     {

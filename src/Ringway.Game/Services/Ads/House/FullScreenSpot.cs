@@ -6,7 +6,7 @@ public sealed partial class FullScreenSpot : HouseSpot
     public const float Seconds = 5;
 
     /// <summary>Before this the way out is hidden, or the second click of a double click could land on it.</summary>
-    public const float ExitDelay = 0.5f;
+    public const float ExitDelaySeconds = 0.5f;
 
     const float FadeSeconds = 0.25f, RewardNoticeSeconds = 0.8f;
 
@@ -96,7 +96,7 @@ public sealed partial class FullScreenSpot : HouseSpot
         orbit.LocalAngles = new Vector3(0, 0, -24 * elapsed);
         progress.Value = elapsed / Seconds;
         music.Volume = Math.Clamp(Math.Min(elapsed, Seconds - elapsed) / 0.5f, 0, 1);
-        exit.SetActive(elapsed >= ExitDelay);
+        exit.SetActive(elapsed >= ExitDelaySeconds);
         ShowCountdown((int)MathF.Ceiling(Math.Max(Seconds - elapsed, 0)));
     }
 

@@ -1,0 +1,65 @@
+namespace Ringway.Composer.Tests;
+
+public class CharterTests
+{
+    // Eight bars at two beats a second: the tune plays between the beats, and the kick on them.
+    const string Band = """
+        time tempo=120;track lead synth;track kick drum skin=50
+        tune off ./2 C5/2 ./2 E5/2 ./2 G5/2 ./2 E5/2;grid four x---x---x---x---
+        """;
+
+    [Fact]
+    public void Rings_fall_on_the_hits_that_are_heard_loudest_whichever_track_plays_them()
+    {
+        var (passages, listing) = Arrange("song 2001 Ditty;" + Band + ";section s 8;lead off;kick four;chart lead gap=2 rest=1");
+        var notes = passages.SelectMany(passage => passage.Notes.Values.SelectMany(notes => notes)).ToArray();
+        var kicks = notes.Where(note => note.Pitch == Pitch.MiddleC).Select(note => note.Time).ToArray();
+
+        // The kick is heard far over the tune, which the chart still names.
+        var heard = notes.Select(note => new Onset(note.Time + 0.01, kicks.Contains(note.Time) ? 20 : 10)).OrderBy(onset => onset.Time);
+        var rings = Charter.Chart(listing, passages, [.. heard]);
+
+        // The first ring comes in with the tune; every other one is on a kick.
+        Assert.InRange(rings.Count, 12, 20);
+        Assert.Equal(notes.Where(note => !kicks.Contains(note.Time) && note.Time >= 2).Min(note => note.Time), rings[0].Time);
+        Assert.All(rings.Skip(1), ring => Assert.Contains(ring.Time, kicks));
+
+        // Of equally loud kicks, the chart takes the downbeats first.
+        Assert.All(Enumerable.Range(2, 6).Select(bar => bar * 2.0), downbeat => Assert.Contains(downbeat, rings.Select(ring => ring.Time)));
+    }
+
+    [Fact]
+    public void A_song_uses_only_the_kinds_of_ring_that_the_ladder_has_brought_in_by_its_level()
+    {
+        const string plan = "chart lead gap=2 rest=1 rings=flex accents=turn+2,swing gate spiral=2";
+
+        var early = Chart("song 2001 Ditty level=1;" + Band + ";section s 8;lead off;kick four;" + plan);
+        var late = Chart("song 2001 Ditty level=6;" + Band + ";section s 8;lead off;kick four;" + plan);
+
+        Assert.All(early, ring => Assert.Equal((RingKind.Plain, 0), (ring.Kind, ring.Fillers)));
+        Assert.Equal(
+            [RingKind.Turn, RingKind.Flex, RingKind.Spiral, RingKind.Gate, RingKind.Swing], late.Select(ring => ring.Kind).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_ladder_song_that_leaves_out_the_kind_its_level_brings_in_is_refused()
+    {
+        var fault = Assert.Throws<ComposerException>(() =>
+            Chart("song 2001 Ditty level=3;" + Band + ";section s 8;lead off;kick four;chart lead gap=2 rest=1 rings=plain+1"));
+
+        Assert.Contains("level 3 brings in turn rings", fault.Message);
+    }
+
+    static IReadOnlyList<Ring> Chart(string lines)
+    {
+        var (passages, listing) = Arrange(lines);
+        var notes = passages.SelectMany(passage => passage.Notes.Values.SelectMany(notes => notes));
+        return Charter.Chart(listing, passages, [.. notes.Select(note => new Onset(note.Time, 10)).OrderBy(onset => onset.Time)]);
+    }
+
+    static (IReadOnlyList<Passage>, Listing) Arrange(string lines)
+    {
+        var score = Sketch.Read(lines);
+        return (Passage.Arrange(score), score.Listing!);
+    }
+}
