@@ -10,6 +10,8 @@ game_packages=(
 virtual_display_packages=(xvfb xdotool)
 # Tests and benchmarks encode their sounds with it; the game itself only uses it where it is found.
 encoder_packages=(ffmpeg)
+# The benchmarks play through a sound server of their own and listen to its sinks.
+sound_server_packages=(pulseaudio pulseaudio-utils libpulse0)
 
 # Installs the named Debian packages that are missing. Elsewhere it can only name them.
 require_packages() {

@@ -43,7 +43,7 @@ static class DesktopGame
     {
         Sprite.ParseAhead();
         using var window = new GameWindow(ContentFolder, options.Size);
-        using var card = SoundCard.Open();
+        using var card = ISoundCard.Open();
         if (card is not null) application.Audio.Connect(card, TimeProvider.System);
         else Log.Warning("There is no sound card; the game plays silent.");
 

@@ -16,6 +16,8 @@ public sealed class SongClockFigures : IFigures
             var name = $"song clock against the heard sample, 5 minutes, card 0.1 % {card}";
             yield return Figure.AtMost(name, 1000 * WorstError(music, speed), 10, "ms");
         }
+        foreach (var figure in HeardFigures.Measure())
+            yield return figure;
     }
 
     static double WorstError(byte[] music, double cardSpeed)

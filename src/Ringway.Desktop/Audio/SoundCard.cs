@@ -3,11 +3,29 @@ using Raylib_cs;
 
 namespace Ringway.Desktop;
 
-/// <summary>The computer's default sound output.</summary>
-sealed unsafe class SoundCard : IAudioDevice, IDisposable
+/// <summary>A sound output that the game can let go of.</summary>
+interface ISoundCard : IAudioDevice, IDisposable
+{
+    /// <summary>
+    /// The system's own stream where it tells which sample is being heard: the desktop's sound server on Linux, WASAPI on
+    /// Windows. Else the computer's default output, which only asks for samples.
+    /// </summary>
+    static ISoundCard? Open()
+    {
+        ISoundCard? reporting = OperatingSystem.IsLinux() ? PulseCard.Open()
+            : OperatingSystem.IsWindows() ? WasapiCard.Open()
+            : null;
+        return reporting ?? SoundCard.Open();
+    }
+}
+
+/// <summary>The computer's default sound output, which tells nothing of what it is playing.</summary>
+sealed unsafe class SoundCard : ISoundCard
 {
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void Callback(void* buffer, uint samples);
+
+    const double BuffersSeconds = 0.03;
 
     readonly AudioStream stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
 
@@ -18,8 +36,11 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
     {
     }
 
-    /// <summary>The library does not tell; it asks each system for a low latency, and gets about this.</summary>
-    public double Latency => 0.03;
+    /// <summary>
+    /// The library does not tell; it asks each system for low-latency buffers, and gets about this much. macOS also says
+    /// what its device adds after them.
+    /// </summary>
+    public double Latency { get; } = BuffersSeconds + ((OperatingSystem.IsMacOS() ? CoreAudio.OutputLatency() : null) ?? 0);
 
     /// <summary>The card, or none when the computer has no sound.</summary>
     public static SoundCard? Open()
@@ -29,7 +50,7 @@ sealed unsafe class SoundCard : IAudioDevice, IDisposable
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
 
-    public void Start(SampleSource source)
+    public void Start(SampleSource source, PlayedReport played)
     {
         callback = (buffer, samples) => source(new Span<Vector2>(buffer, (int)samples));
         Raylib.SetAudioStreamCallback(

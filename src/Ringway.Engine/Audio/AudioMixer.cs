@@ -45,13 +45,14 @@ public sealed class AudioMixer
         Output = new AudioOutput(this, new CardClock(clock, card.Latency));
         foreach (var channel in playing)
             channel.FollowHold();
-        card.Start(Output.Render);
+        card.Start(Output.Render, Output.Played);
     }
 
     /// <summary>Moves the channels on by a frame's unscaled time.</summary>
     internal void Advance(double seconds)
     {
         IsSuspended = false;
+        Output?.FrameBegan();
         Time += seconds;
         for (var i = playing.Count - 1; i >= 0; i--)
             playing[i].Advance(seconds);

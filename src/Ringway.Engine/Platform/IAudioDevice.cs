@@ -3,11 +3,18 @@ namespace Ringway.Engine;
 /// <summary>Fills a span with the next stereo samples at <see cref="AudioClip.SampleRate"/>.</summary>
 public delegate void SampleSource(Span<Vector2> samples);
 
+/// <summary>Tells that the sample with this count, of all the card has been given, is being heard now.</summary>
+public delegate void PlayedReport(long samples);
+
 /// <summary>A sound card: it pulls samples at its own pace, on a thread of its own.</summary>
 public interface IAudioDevice
 {
-    /// <summary>Seconds from the moment its buffer has been filled until the last sample in it is heard.</summary>
+    /// <summary>
+    /// Seconds from the moment its buffer has been filled until the last sample in it is heard. It is the estimate for a
+    /// card that never reports what it plays.
+    /// </summary>
     double Latency { get; }
 
-    void Start(SampleSource source);
+    /// <summary>Starts pulling from the source. A card whose system tells what it is sounding reports it as it goes.</summary>
+    void Start(SampleSource source, PlayedReport played);
 }

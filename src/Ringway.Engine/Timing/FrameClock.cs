@@ -1,15 +1,21 @@
 namespace Ringway.Engine;
 
-/// <summary>Gives each frame its time so that the frames' sum keeps to what the sound card has played.</summary>
+/// <summary>Gives each frame its time so that the frames' sum keeps to the sample that the speakers are sounding.</summary>
 /// <remarks>
-/// A card's crystal runs a little off the computer's, which over a song adds up to a missed beat, so the difference is
-/// eased into the frames. A large one means that the card stalled or has just started: then the sound jumps instead.
+/// A card's crystal runs a little off the computer's, which over a song adds up to a missed beat, so a small difference
+/// is eased into the frames. A large one means a stall, of the game or of the card: the sound has held its place, or
+/// played on for a moment, and the frame goes to where it is, so that nothing is seen that was not heard. A card that
+/// says nothing for many frames is given up on: the frames follow the monotonic clock, and the sound is brought to them
+/// when the card comes back.
 /// </remarks>
 public sealed class FrameClock(TimeProvider time, AudioMixer mixer)
 {
     const double EasingSeconds = 0.25, LargestEasedError = 0.04;
+    const int FramesToGiveUp = 30;
 
     long last = time.GetTimestamp();
+    double lastHeard = double.NaN;
+    int framesUnheard;
 
     /// <summary>The seconds since the last frame, never negative and never clamped. A pause is left out.</summary>
     public double Tick()
@@ -18,14 +24,21 @@ public sealed class FrameClock(TimeProvider time, AudioMixer mixer)
         var elapsed = mixer.IsSuspended ? 0 : time.GetElapsedTime(last, now).TotalSeconds;
         last = now;
 
-        if (mixer.Output is { HeardTime: { } heard } output)
-        {
-            var error = heard - (mixer.Time + elapsed);
-            if (mixer.IsSuspended || Math.Abs(error) > LargestEasedError)
-                output.Skip(-error);
-            else
-                elapsed += error * Math.Min(elapsed / EasingSeconds, 1);
-        }
+        if (mixer.Output is not { HeardTime: { } heard } output)
+            return elapsed;
+
+        var wasGivenUp = framesUnheard > FramesToGiveUp;
+        framesUnheard = heard == lastHeard ? framesUnheard + 1 : 0;
+        lastHeard = heard;
+        var error = heard - (mixer.Time + elapsed);
+        if (framesUnheard > FramesToGiveUp)
+            return elapsed;
+        if (mixer.IsSuspended || wasGivenUp)
+            output.Skip(-error);
+        else if (Math.Abs(error) > LargestEasedError)
+            return Math.Max(heard - mixer.Time, 0);
+        else
+            elapsed += error * Math.Min(elapsed / EasingSeconds, 1);
         return elapsed;
     }
 }

@@ -68,11 +68,11 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.001)]
-    [InlineData(0.999)]
-    public void Frame_time_keeps_to_the_card_through_stalls_minimising_and_adverts(double cardSpeed)
+    [InlineData(1.001, false)]
+    [InlineData(0.999, true)]
+    public void Frame_time_keeps_to_the_card_through_stalls_minimising_and_adverts(double cardSpeed, bool cardReports)
     {
-        var desktop = new CardDriver(app, cardSpeed);
+        var desktop = new CardDriver(app, cardSpeed, cardReports);
         var music = Channel(Timecode, isMusic: true);
         music.Position = 2;
         music.Play();
@@ -85,8 +85,9 @@ public sealed class AudioMixerTests : IDisposable
         }
 
         RunInTime(20);
+        // A long frame: the sound holds soon after the frames stop, and the frame goes only as far as was heard.
         desktop.Step(0.5);
-        Assert.Equal(0.5, Time.DeltaTime, tolerance: 0.003);
+        Assert.InRange(Time.DeltaTime, 0.04, 0.12);
         RunInTime(1);
 
         var before = music.Position;
@@ -96,10 +97,13 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(before, music.Position);
         RunInTime(1);
 
+        // A card that stalls holds the game with it, until it has said nothing for so long that the game goes on alone.
         desktop.Card.IsStalled = true;
         before = music.Position;
+        desktop.Run(0.3);
+        Assert.InRange(music.Position - before, 0, 0.06);
         desktop.Run(2);
-        Assert.Equal(before + 2, music.Position, tolerance: 0.003);
+        Assert.InRange(music.Position - before, 1.5, 2);
         desktop.Card.IsStalled = false;
         RunInTime(1);
 
@@ -108,6 +112,46 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal((before, default), (music.Position, desktop.Card.Heard[^1]));
         Mixer.IsHeld = false;
         RunInTime(1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_program_goes_on_from_where_it_stopped(bool cardReports)
+    {
+        var desktop = new CardDriver(app, cardReports: cardReports);
+        var music = Channel(Timecode, isMusic: true);
+        music.Play();
+        desktop.Run(3);
+        var before = music.Position;
+
+        desktop.Card.StopProgram(0.5);
+        desktop.Run(1.5);
+
+        // The game has moved on by what was heard, not by the stop.
+        Assert.InRange(music.Position - before, 1.45, 1.6);
+        Assert.Equal(music.Position, desktop.HeardTime, tolerance: 0.01);
+        var heard = desktop.Card.Heard.ToArray().Select(sample => (int)(TestSounds.TimeOf(sample) * 100)).ToHashSet();
+        var missing = Enumerable.Range((int)(before * 100) - 50, 150).Where(bin => !heard.Contains(bin));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void A_long_frame_fades_the_sound_out_and_back_in()
+    {
+        var desktop = new CardDriver(app);
+        var hum = Channel(Level, isMusic: true);
+        hum.Loop = true;
+        hum.Play();
+        desktop.Run(1);
+        var from = desktop.Card.Heard.Length;
+
+        desktop.Step(0.5);
+        desktop.Run(0.5);
+
+        var heard = desktop.Card.Heard[from..].ToArray();
+        Assert.Contains(Vector2.Zero, heard);
+        Assert.InRange(heard.Zip(heard[1..], Vector2.Distance).Max(), 0, 0.01);
     }
 
     [Fact]

@@ -6,9 +6,9 @@ public sealed class CardDriver
     readonly TestApp app;
     readonly FrameClock clock;
 
-    public CardDriver(TestApp app, double cardSpeed = 1)
+    public CardDriver(TestApp app, double cardSpeed = 1, bool cardReports = false)
     {
-        (this.app, Card) = (app, new SimulatedCard(cardSpeed));
+        (this.app, Card) = (app, new SimulatedCard(cardSpeed, cardReports));
         app.Application.Audio.Connect(Card, Card);
         clock = new FrameClock(Card, app.Application.Audio);
         Run(0.1);

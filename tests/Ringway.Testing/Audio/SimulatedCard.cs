@@ -4,7 +4,8 @@ namespace Ringway.Testing;
 
 /// <summary>A sound card and the monotonic clock beside it, both driven by the test. It records what it is given.</summary>
 /// <param name="speed">The card's pace against the clock: 1.001 runs 0.1 % fast.</param>
-public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
+/// <param name="reports">Whether it tells which sample it is sounding, as a sound server does, after each request.</param>
+public sealed class SimulatedCard(double speed = 1, bool reports = false) : TimeProvider, IAudioDevice
 {
     const int Period = 441, Periods = 3;
     const double LatestWakeUp = 0.004;
@@ -13,7 +14,8 @@ public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
     readonly Vector2[] period = new Vector2[Period];
     readonly Random scheduler = new(1);
     SampleSource? source;
-    double now, played;
+    PlayedReport? played;
+    double now, playedSamples;
 
     public double Latency => (double)Period * Periods / AudioClip.SampleRate;
 
@@ -21,15 +23,15 @@ public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
     public bool IsStalled { get; set; }
 
     /// <summary>Everything that has come out of the speakers; the last sample is the one being heard.</summary>
-    public ReadOnlySpan<Vector2> Heard => CollectionsMarshal.AsSpan(sound)[..(int)played];
+    public ReadOnlySpan<Vector2> Heard => CollectionsMarshal.AsSpan(sound)[..(int)playedSamples];
 
     public override long TimestampFrequency => 1_000_000_000;
 
     public override long GetTimestamp() => (long)(now * TimestampFrequency);
 
-    public void Start(SampleSource source)
+    public void Start(SampleSource source, PlayedReport played)
     {
-        this.source = source;
+        (this.source, this.played) = (source, played);
         while (sound.Count < Period * Periods)
             Request();
     }
@@ -40,9 +42,9 @@ public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
         var (rate, end) = (AudioClip.SampleRate * speed, now + seconds);
         while (source != null && !IsStalled)
         {
-            var untilRoom = Math.Max(sound.Count - Period * (Periods - 1) - played, 0) / rate;
+            var untilRoom = Math.Max(sound.Count - Period * (Periods - 1) - playedSamples, 0) / rate;
             var step = Math.Min(untilRoom + scheduler.NextDouble() * LatestWakeUp, end - now);
-            (now, played) = (now + step, played + step * rate);
+            (now, playedSamples) = (now + step, playedSamples + step * rate);
             if (step < untilRoom)
                 break;
             Request();
@@ -50,9 +52,20 @@ public sealed class SimulatedCard(double speed = 1) : TimeProvider, IAudioDevice
         now = end;
     }
 
+    /// <summary>
+    /// The program is stopped for a while, as by a signal: the card plays out what it has been given, then stays silent.
+    /// </summary>
+    public void StopProgram(double seconds)
+    {
+        playedSamples = Math.Min(playedSamples + seconds * AudioClip.SampleRate * speed, sound.Count);
+        now += seconds;
+    }
+
     void Request()
     {
         source!(period);
         sound.AddRange(period.AsSpan());
+        if (reports)
+            played!((long)playedSamples);
     }
 }

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using NAudio.CoreAudioApi;
+using NAudio.Wave;
+
+namespace Ringway.Desktop;
+
+/// <summary>A shared stream to the default output of Windows, whose clock says which sample the device is sounding.</summary>
+[SupportedOSPlatform("windows")]
+sealed class WasapiCard : StreamCard
+{
+    const double BufferSeconds = 0.04, HundredNanoseconds = 1e-7;
+    const int Channels = 2;
+
+    readonly MMDevice device;
+    readonly AudioClient client;
+    readonly AutoResetEvent ready = new(false);
+    readonly Vector2[] block;
+
+    WasapiCard(MMDevice device, AudioClient client)
+    {
+        (this.device, this.client) = (device, client);
+        client.SetEventHandle(ready.SafeWaitHandle.DangerousGetHandle());
+        block = new Vector2[client.BufferSize];
+    }
+
+    /// <summary>The buffer and the stream's own latency, for the moments before the device's clock runs.</summary>
+    public override double Latency =>
+        (double)client.BufferSize / AudioClip.SampleRate + client.StreamLatency * HundredNanoseconds;
+
+    /// <summary>The stream, or none when Windows has no output or will not open it.</summary>
+    public static WasapiCard? Open()
+    {
+        try
+        {
+            using var devices = new MMDeviceEnumerator();
+            if (!devices.HasDefaultAudioEndpoint(DataFlow.Render, Role.Multimedia))
+                return null;
+            var device = devices.GetDefaultAudioEndpoint(DataFlow.Render, Role.Multimedia);
+            var client = device.AudioClient;
+            const AudioClientStreamFlags flags = AudioClientStreamFlags.EventCallback
+                | AudioClientStreamFlags.AutoConvertPcm | AudioClientStreamFlags.SrcDefaultQuality;
+            var format = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.SampleRate, Channels);
+            var buffer = (long)(BufferSeconds / HundredNanoseconds);
+            client.Initialize(AudioClientShareMode.Shared, flags, buffer, 0, format, Guid.Empty);
+            return new WasapiCard(device, client);
+        }
+        catch (COMException)
+        {
+            return null;
+        }
+    }
+
+    protected override void Close()
+    {
+        client.Dispose();
+        device.Dispose();
+        ready.Dispose();
+    }
+
+    protected override unsafe void Play(SampleSource source, PlayedReport played)
+    {
+        var (render, clock) = (client.AudioRenderClient, client.AudioClockClient);
+        try
+        {
+            client.Start();
+            while (!IsClosing)
+            {
+                ready.WaitOne(TimeSpan.FromMilliseconds(100));
+                var room = client.BufferSize - client.CurrentPadding;
+                if (room <= 0)
+                    continue;
+
+                var samples = block.AsSpan(0, room);
+                source(samples);
+                samples.CopyTo(new Span<Vector2>((void*)render.GetBuffer(room), room));
+                render.ReleaseBuffer(room, AudioClientBufferFlags.None);
+
+                clock.GetPosition(out var position, out _);
+                played((long)Math.Round((double)position / clock.Frequency * AudioClip.SampleRate));
+            }
+            client.Stop();
+        }
+        catch (COMException)
+        {
+            // The device has gone; the frames stop waiting for it.
+        }
+    }
+}
