@@ -39,7 +39,32 @@ public sealed class SystemCallTrace : IDisposable
             tracer.WaitForExit();
         }
 
-        return File.ReadAllLines(output);
+        return Joined(File.ReadAllLines(output));
+    }
+
+    // A call that another thread interrupts is written in two halves, "pid  name(arguments <unfinished ...>" and later
+    // "pid  <... name resumed>) = result"; put each call back on one line, where its half began.
+    static string[] Joined(string[] lines)
+    {
+        const string Unfinished = " <unfinished ...>";
+        var calls = new List<string>();
+        var begun = new Dictionary<string, int>();
+        foreach (var line in lines)
+        {
+            var thread = line.Split(' ', 2)[0];
+            var resumed = line.IndexOf(" resumed>", StringComparison.Ordinal);
+            if (line.EndsWith(Unfinished, StringComparison.Ordinal))
+            {
+                begun[thread] = calls.Count;
+                calls.Add(line[..^Unfinished.Length]);
+            }
+            else if (line.Contains("<... ", StringComparison.Ordinal) && resumed > 0 && begun.Remove(thread, out var at))
+                calls[at] += line[(resumed + " resumed>".Length)..];
+            else
+                calls.Add(line);
+        }
+
+        return [.. calls];
     }
 
     static bool IsTraced() =>

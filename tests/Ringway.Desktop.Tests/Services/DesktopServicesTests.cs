@@ -25,6 +25,8 @@ public sealed class DesktopServicesTests
         folder.Write("music/Album/cover.jpg", "");
         Array.ForEach(songs, song => File.WriteAllBytes(song, TestSounds.Wav(TestSounds.Tone(0.1, 440))));
         activity.newclip();
+        // The list is made off the game's thread, and a busy machine may take longer than the short wait for it.
+        Assert.True(SpinWait.SpinUntil(() => activity.FoldersBeingListed is null, TimeSpan.FromSeconds(10)));
 
         Assert.Equal(1, activity.GetPermission());
         Assert.Equal(songs, Enumerable.Range(0, activity.listcount()).Select(activity.getMusic));

@@ -17,7 +17,7 @@ public sealed partial class SavedNamesTests
         "#", "#_CollectTime", "#_CrownNum", "#_Fevorite", "#_GemNum", "#_Hard", "#_IsOwn", "#_IsUnLock", "#_LockType",
         "#_ScoreNum", "#_StarNum", "#_hasHardModeToPlay", "ActorIsUnlock_#", "AlreadyEmbedretention", "ChestKeyNum",
         "ColorTutorialAlreadyShow", "CostGem", "CostResCoin", "CreatShortScr", "CurrentLevel", "DIYADIsAlreadyPlay",
-        "DIYaudioPath-#", "DIYnoteName-#", "DIYspeed-#", "DIYtype-#", "DIYvideoId-#", "DayAchieveThreeStarCount",
+        "DIYaudioPath-#", "DIYnoteName-#", "DIYsongName-#", "DIYspeed-#", "DIYtype-#", "DIYvideoId-#", "DayAchieveThreeStarCount",
         "DebugLevel", "Dorv_Ad_Show_BackMain", "Dorv_Ad_Show_FirstAdiCount", "Dorv_Ad_Show_PlayCount",
         "Dorv_Ad_Show_PlayTime", "Dorv_Ad_Show_SwitchTab", "Dorv_Revive_Text", "Dorv_Xmas_Over_Time",
         "Dorv_Xmas_Triple_Snowflake", "EventFirstPlay", "EventFirstShowAdiSuccess", "FPSMin", "FinalSignPushDateTime",
@@ -123,7 +123,8 @@ public sealed partial class SavedNamesTests
         DataManager.SetLastSongListPos(0, DataManager.GetLastSongListPos(0));
         DataManager.mshopInChina.RecordData();
         RemoteData.Instance.SaveToPrefs();
-        new DIYData { songId = -1 }.WriteToPresis();
+        // A name too long for its chart's file is the one that is kept under a key of its own.
+        new DIYData { songId = -1, noteName = "chart~1", songName = "the whole name" }.WriteToPresis();
     }
 
     static void Rewrite(Type type, object? target)
