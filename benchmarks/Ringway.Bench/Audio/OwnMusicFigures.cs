@@ -52,6 +52,8 @@ public sealed class OwnMusicFigures : IFigures
         for (var i = 1; i < LibraryFiles; i++)
             File.Copy(track, Directory.CreateDirectory($"{game.MusicFolder}/album {i / 12}").FullName + $"/{i}.mp3");
 
+        // The library is listed off the game's thread, so the frames have to wait for it as a player does.
+        game.RunsInRealTime = true;
         var opening = Sample.Milliseconds(() =>
         {
             GlobalFunc.GetPerMissionScanning();
