@@ -11,13 +11,7 @@ public class CharterTests
     [Fact]
     public void Rings_fall_on_the_hits_that_are_heard_loudest_whichever_track_plays_them()
     {
-        var (passages, listing) = Arrange("song 2001 Ditty;" + Band + ";section s 8;lead off;kick four;chart lead gap=2 rest=1");
-        var notes = passages.SelectMany(passage => passage.Notes.Values.SelectMany(notes => notes)).ToArray();
-        var kicks = notes.Where(note => note.Pitch == Pitch.MiddleC).Select(note => note.Time).ToArray();
-
-        // The kick is heard far over the tune, which the chart still names.
-        var heard = notes.Select(note => new Onset(note.Time + 0.01, kicks.Contains(note.Time) ? 20 : 10)).OrderBy(onset => onset.Time);
-        var rings = Charter.Chart(listing, passages, [.. heard]);
+        var (notes, kicks, rings) = ChartLoudKicks("chart lead gap=2 rest=1");
 
         // The first ring comes in with the tune; every other one is on a kick.
         Assert.InRange(rings.Count, 12, 20);
@@ -26,6 +20,17 @@ public class CharterTests
 
         // Of equally loud kicks, the chart takes the downbeats first.
         Assert.All(Enumerable.Range(2, 6).Select(bar => bar * 2.0), downbeat => Assert.Contains(downbeat, rings.Select(ring => ring.Time)));
+    }
+
+    [Fact]
+    public void A_loud_hit_gets_its_ring_though_it_comes_sooner_than_its_sections_pace()
+    {
+        // The section asks for half a bar between rings; the kicks come every beat.
+        var (_, kicks, rings) = ChartLoudKicks("chart lead gap=8 rest=1");
+        double[] times = [.. rings.Select(ring => ring.Time)];
+
+        var beatApart = times.Zip(times.Skip(1)).Count(pair => kicks.Contains(pair.First) && kicks.Contains(pair.Second) && pair.Second - pair.First < 1);
+        Assert.InRange(beatApart, 4, times.Length);
     }
 
     [Fact]
@@ -48,6 +53,16 @@ public class CharterTests
             Chart("song 2001 Ditty level=3;" + Band + ";section s 8;lead off;kick four;chart lead gap=2 rest=1 rings=plain+1"));
 
         Assert.Contains("level 3 brings in turn rings", fault.Message);
+    }
+
+    /// <summary>Charts the band with the kick heard far over the tune, which the chart still names.</summary>
+    static (Note[] Notes, HashSet<double> Kicks, IReadOnlyList<Ring> Rings) ChartLoudKicks(string plan)
+    {
+        var (passages, listing) = Arrange("song 2001 Ditty;" + Band + ";section s 8;lead off;kick four;" + plan);
+        Note[] notes = [.. passages.SelectMany(passage => passage.Notes.Values.SelectMany(notes => notes))];
+        var kicks = notes.Where(note => note.Pitch == Pitch.MiddleC).Select(note => note.Time).ToHashSet();
+        var heard = notes.Select(note => new Onset(note.Time + 0.01, kicks.Contains(note.Time) ? 20 : 10)).OrderBy(onset => onset.Time);
+        return (notes, kicks, Charter.Chart(listing, passages, [.. heard]));
     }
 
     static IReadOnlyList<Ring> Chart(string lines)

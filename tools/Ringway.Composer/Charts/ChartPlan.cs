@@ -5,7 +5,7 @@ public sealed class ChartPlan(Track track, Settings settings)
 {
     public Track Track => track;
 
-    /// <summary>Steps between two rings, at the least.</summary>
+    /// <summary>Steps between two rings, at the least, but for a hit heard among the loudest of the song.</summary>
     public float Gap { get; } = settings.Number("gap", 2);
 
     /// <summary>Bars at the start that are left without rings.</summary>

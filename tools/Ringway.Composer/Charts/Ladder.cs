@@ -17,7 +17,7 @@ public sealed record Rung(int Level, int Mark, float RingsPerMinute, float Short
         new(3, Mark: 2, RingsPerMinute: 84, ShortGapShare: 0, Fillers: true, RingKind.Turn),
         new(4, Mark: 2, RingsPerMinute: 100, ShortGapShare: 0, Fillers: true, RingKind.Swing),
         new(5, Mark: 3, RingsPerMinute: 116, ShortGapShare: 0.1f, Fillers: true, RingKind.Flex, RingKind.Gate),
-        new(6, Mark: 3, RingsPerMinute: 132, ShortGapShare: 0.28f, Fillers: true, RingKind.Spiral),
+        new(6, Mark: 3, RingsPerMinute: 132, ShortGapShare: 0.3f, Fillers: true, RingKind.Spiral),
         new(7, Mark: 4, RingsPerMinute: 156, ShortGapShare: 0.32f, Fillers: true),
     ];
 

@@ -1,7 +1,14 @@
 namespace Ringway.Composer;
 
-/// <summary>A moment of a passage at which something is struck, and how strongly a listener hears it.</summary>
-public sealed record Strike(Passage Passage, Note Note, double Weight);
+/// <summary>
+/// A moment of a passage at which something is struck: how loud the song is there, and how strongly a listener hears
+/// it once its place in the bar and in the tune is counted too.
+/// </summary>
+public sealed record Strike(Passage Passage, Note Note, double Loudness, double Weight)
+{
+    /// <summary>Whether any onset is heard at this moment.</summary>
+    public bool IsHeard => Loudness > Strikes.Unheard;
+}
 
 /// <summary>
 /// Weighs every moment at which any track strikes, drums as much as the tune, by how loud it is in the finished song
@@ -13,7 +20,7 @@ public sealed class Strikes(Onset[] heard)
     const double Reach = 0.035;
 
     // A moment in which nothing is heard to start is a last resort: it comes after every one that is.
-    const double Unheard = -100;
+    public const double Unheard = -100;
 
     // A downbeat, a beat and an eighth stand out by this much over the steps between them, in the onsets' decibels.
     const double Downbeat = 0.2, Beat = 0.1, Eighth = 0.03;
@@ -43,7 +50,8 @@ public sealed class Strikes(Onset[] heard)
         {
             var step = moment.Key;
             var first = moment.MinBy(note => note.Time)!;
-            var weight = Loudness(first.Time) + Place(step, meter);
+            var loudness = Loudness(first.Time);
+            var weight = loudness + Place(step, meter);
             var note = tuneAt.GetValueOrDefault(step);
             if (note is not null)
                 weight += Tune + TunePerStep * Math.Min(note.Steps, LongestTuneSteps);
@@ -52,7 +60,7 @@ public sealed class Strikes(Onset[] heard)
                 var sounding = tune.LastOrDefault(other => other.Step <= step) ?? tune[0];
                 note = first with { Pitch = sounding.Pitch, Slide = 0 };
             }
-            yield return new Strike(passage, note, weight);
+            yield return new Strike(passage, note, loudness, weight);
         }
     }
 

@@ -4,13 +4,14 @@ using NWaves.Windows;
 
 namespace Ringway.Composer;
 
-/// <summary>A moment at which something is struck, and how loud the new sound is, in dB against an arbitrary reference.</summary>
+/// <summary>A moment at which something is struck, and how loud the song is as it strikes, in dB against an arbitrary reference.</summary>
 public readonly record struct Onset(double Time, float Strength);
 
 /// <summary>
 /// Finds the moments at which something is struck in a finished sound, knowing nothing of its score. A hit is found by
 /// its rise in decibels, averaged over bands of the ear's scale, which a soft note in a quiet passage has as much as a
-/// drum in a loud one; its strength is the power that it adds, weighted as the ear weighs it, which tells the two apart.
+/// drum in a loud one; its strength is how loud the song is at its attack, weighted and summed as the ear sums loudness,
+/// which tells the two apart.
 /// </summary>
 public static class Onsets
 {
@@ -22,9 +23,10 @@ public static class Onsets
     const double Range = 80;
 
     // In hops: an onset is the highest rise of the last 30 ms, stands out by 7 % of the song's range from the 200 ms
-    // around it, and comes 30 ms after the one before at the earliest. The power that it adds is taken over 20 ms, at
-    // the most within 10 ms before and 20 ms after it.
-    const int Before = 3, Around = 10, Apart = 3, Lag = 2, AttackFrom = -1, AttackTo = 2;
+    // around it, and comes 30 ms after the one before at the earliest. Its loudness is the highest in the 30 ms after it,
+    // where the attack peaks. Loudness at the attack rather than the loudness that a hit adds: a backbeat over a held
+    // chord adds less than a pluck after a rest, yet it is the hit that a listener hears as the loudest and counts.
+    const int Before = 3, Around = 10, Apart = 3, AttackTo = 3;
     const double Prominence = 0.07;
 
     static readonly float[][] MelBank = FilterBanks.MelBankSlaney(Bands, Size, Stereo.Rate, 0, HighestHertz, normalizeGain: true);
@@ -35,7 +37,7 @@ public static class Onsets
 
     public static Onset[] Find(Stereo sound)
     {
-        var (rise, added) = Rise(sound);
+        var (rise, loudness) = Rise(sound);
         if (rise.Length < 3)
             return [];
         double lowest = rise.Min(), range = Math.Max(rise.Max() - lowest, 1e-9);
@@ -49,8 +51,8 @@ public static class Onsets
             var surroundings = Enumerable.Range(Math.Max(i - Around, 0), Math.Min(i + Around + 1, rise.Length) - Math.Max(i - Around, 0));
             if (isPeak && Height(i) >= surroundings.Average(Height) + Prominence && i - last > Apart)
             {
-                var power = added[Math.Max(i + AttackFrom, 0)..Math.Min(i + AttackTo + 1, added.Length)].Max();
-                onsets.Add(new Onset((i * Hop + Size / 2.0) / Stereo.Rate, (float)(10 * Math.Log10(power + 1e-12))));
+                var peak = loudness[i..Math.Min(i + AttackTo + 1, loudness.Length)].Max();
+                onsets.Add(new Onset((i * Hop + Size / 2.0) / Stereo.Rate, (float)(10 * Math.Log10(peak + 1e-12))));
                 last = i;
             }
         }
@@ -58,10 +60,10 @@ public static class Onsets
     }
 
     /// <summary>
-    /// For each frame, how many decibels louder its bands are on average than in the frame before, and how much weighted
-    /// power they have gained since a little earlier.
+    /// For each frame, how many decibels louder its bands are on average than in the frame before, and how loud it is:
+    /// its bands' power weighted as the ear weighs it and compressed by the 0.3 power, as the ear adds bands up.
     /// </summary>
-    static (double[] Rise, double[] Added) Rise(Stereo sound)
+    static (double[] Rise, double[] Loudness) Rise(Stereo sound)
     {
         var fft = new RealFft(Size);
         var window = Window.Hann(Size);
@@ -77,17 +79,17 @@ public static class Onsets
         }
 
         var floor = levels.Length > 0 ? levels.Max(bands => bands.Max()) - Range : 0;
-        double[] rise = new double[levels.Length], added = new double[levels.Length];
-        for (var f = 1; f < levels.Length; f++)
+        double[] rise = new double[levels.Length], loudness = new double[levels.Length];
+        for (var f = 0; f < levels.Length; f++)
         {
-            var earlier = levels[Math.Max(f - Lag, 0)];
             for (var band = 0; band < Bands; band++)
             {
-                rise[f] += Math.Max(Math.Max(levels[f][band], floor) - Math.Max(levels[f - 1][band], floor), 0) / Bands;
-                added[f] += Math.Max(Math.Pow(Math.Pow(10, levels[f][band] / 10) * Weights[band], 0.3) - Math.Pow(Math.Pow(10, earlier[band] / 10) * Weights[band], 0.3), 0);
+                if (f > 0)
+                    rise[f] += Math.Max(Math.Max(levels[f][band], floor) - Math.Max(levels[f - 1][band], floor), 0) / Bands;
+                loudness[f] += Math.Pow(Math.Pow(10, levels[f][band] / 10) * Weights[band], 0.3);
             }
         }
-        return (rise, added);
+        return (rise, loudness);
     }
 
     /// <summary>The level of one band, in dB against an arbitrary reference.</summary>
