@@ -40,8 +40,10 @@ public static class ChartRows
         var marks = new Queue<int>([(int)(length * 100), (int)(length * 400)]);
         for (var k = 0; k + 2 < rows.Count && marks.TryPeek(out var mark); k++)
         {
+            // A row right on the mark is before it: otherwise a steady beat that lands on it would take this star and
+            // every later one with it.
             var (before, after) = (mark - rows[k].Time, rows[k + 1].Time - mark);
-            if (before <= 0 || after <= 0)
+            if (before < 0 || after <= 0)
                 continue;
             var row = rows[before <= after ? k : k + 1];
             row.Action = row.Action == "" ? ActionTokens.Star : $"{row.Action}|{ActionTokens.Star}";

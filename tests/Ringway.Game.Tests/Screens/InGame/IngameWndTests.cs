@@ -61,4 +61,25 @@ public sealed class IngameWndTests
             Assert.Equal(stars, Gamer.Instance.starCount);
         }
     }
+
+    [Theory]
+    [InlineData(new float[0])]
+    [InlineData(new[] { 0.6f })]
+    public void A_chart_with_fewer_star_rings_than_markers_shows_and_earns_only_its_own(float[] thresholds)
+    {
+        using var game = InQuietRun();
+        IngameWnd.Instance.Close();
+        game.Step();
+        Gamer.Instance.starValues.Clear();
+        Gamer.Instance.starValues.AddRange(thresholds);
+        Gamer.Instance.starCount = 0;
+        IngameWnd.Instance.Open();
+        game.Step();
+
+        for (var progress = 0.05f; progress < 1; progress += 0.05f)
+            MessageBus.Send(EMessageType.RefreshProgress, progress);
+
+        Assert.Equal(thresholds.Length, Gamer.Instance.starCount);
+        Assert.Equal(thresholds.Length, Scenes.FindAll<ComStar>().Count(marker => marker.Object.ActiveInHierarchy));
+    }
 }

@@ -38,7 +38,7 @@ public sealed class ChartTests
     [InlineData(20, 2100, new int[0])]
     [InlineData(21, 2100, new[] { 3, 13, 20 })]
     [InlineData(21, 2500, new[] { 2, 12, 20 })]
-    [InlineData(21, 4000, new[] { 20 })]
+    [InlineData(21, 4000, new[] { 2, 12, 20 })]
     public void Stars_lie_nearest_to_a_tenth_and_two_fifths_of_the_track_and_on_the_last_row(int count, int first, int[] starred)
     {
         var rows = RowsAt(Enumerable.Range(0, count).Select(i => first + 3000 * i));

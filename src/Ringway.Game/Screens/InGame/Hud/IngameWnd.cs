@@ -9,6 +9,7 @@ public sealed partial class IngameWnd : Window<IngameWnd>
     Animator addDiamondAnimator = null!;
     Slider progressBar = null!;
     List<ComToggle> keyList = [];
+    int placedStars;
 
     (string Type, Action<Message> Handler)[] Listeners =>
     [
@@ -67,10 +68,18 @@ public sealed partial class IngameWnd : Window<IngameWnd>
         RefreshKeyView(DataManager.mAccount.ChestKeyNum);
     }
 
+    // A chart may carry fewer star rings than the bar has markers (a short chart of the player's own music carries
+    // none): the markers left over are hidden, and no progress earns them.
     void SetStarPos()
     {
-        foreach (var (marker, threshold) in comStars.Zip(Gamer.Instance.starValues))
-            Hud.PlaceStar(marker, threshold, progressBar);
+        var thresholds = Gamer.Instance.starValues;
+        placedStars = Math.Min(comStars.Length, thresholds.Count);
+        for (var i = 0; i < comStars.Length; i++)
+        {
+            comStars[i].Object.SetActive(i < placedStars);
+            if (i < placedStars)
+                Hud.PlaceStar(comStars[i], thresholds[i], progressBar);
+        }
     }
 
     void RefreshScore(Message message) => scoreTxt.Text = $"{message.Data.Int}";
@@ -79,7 +88,7 @@ public sealed partial class IngameWnd : Window<IngameWnd>
     {
         var progress = message.Data.Float;
         progressBar.Value = progress;
-        for (var i = 0; i < comStars.Length; i++)
+        for (var i = 0; i < placedStars; i++)
         {
             if (comStars[i].Threshold < progress && !comStars[i].IsActive)
             {
