@@ -89,10 +89,35 @@ public sealed class ShopTests
         Assert.False(game.Open<ShopWnd>().Control("redPoint")!.ActiveSelf);
     }
 
-    static TestGame InShop(int gems, int stars, string tab)
+    // Runner 3002's badge says free and 3005's says new; 3006's clock needs no word.
+    [Theory]
+    [InlineData("German", "GRATIS", "NEU")]
+    [InlineData("French", "GRATUIT", "NOUVEAU")]
+    public void The_corner_badges_are_worded_in_the_players_language_and_fit_them(string language, string free, string fresh)
     {
-        var game = TestGame.AtHome(_ =>
+        using var game = InShop(gems: 0, stars: 0, "Skin", language);
+
+        foreach (var (cell, word) in (ReadOnlySpan<(int, string)>)[(1, free), (4, fresh)])
         {
+            var label = Cell(game, cell).markTxt.Object.Require<Label>();
+            Assert.True(label.Object.ActiveInHierarchy);
+            Assert.Equal(word, label.Text);
+            var (shown, box) = (label.Layout, label.CanvasRect.Area);
+            Assert.Equal(1, shown.LineCount);
+            Assert.InRange(shown.Bounds.Width, 1, box.Width);
+            Assert.InRange(box.Width, 1, Cell(game, cell).rightTop.CanvasRect.Area.Width);
+        }
+
+        Assert.True(Cell(game, 5).rightTop.Object.ActiveInHierarchy);
+        Assert.False(Cell(game, 5).markTxt.Object.ActiveSelf);
+    }
+
+    static TestGame InShop(int gems, int stars, string tab, string? language = null)
+    {
+        var game = TestGame.AtHome(game =>
+        {
+            if (language is not null)
+                game.InLanguage(language);
             Saved.Set(gems, "Gem");
             Saved.Set(Math.Min(stars, 3), "1001_StarNum");
             Saved.Set(Math.Max(stars - 3, 0), "1002_StarNum");

@@ -14,7 +14,7 @@ public sealed class InPrepareShopItem : ShopItem
             Glow("light", Palette.Blue.WithAlpha(0.2f), size),
             Icon("picture", "IconImg/ring_neon", 200).With(Icon("mark", "Track/mark_0", 30).Inactive()),
             Outline("selectedImg", Palette.Blue),
-            Icon("rightTop", "IconImg/img_NEW", 60).At(Anchor.TopRight, -8, -8),
+            CornerMark(60).At(Anchor.TopRight, -8, -8),
             Text("shopTxt").Inactive(),
             Picture("euipedImg", null).Inactive(),
             ActionButton("CommonBtnItem").Inactive()),

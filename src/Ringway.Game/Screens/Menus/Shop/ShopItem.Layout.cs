@@ -23,6 +23,7 @@ public partial class ShopItem
         (rightTop, icon) = (Part<Image>("rightTop"), Part<Image>("picture"));
         (euipedImg, selectedImg) = (Part<Image>("euipedImg"), Part<Image>("selectedImg"));
         (buttonItem, shopTxt) = (Part<ButtonItem>("CommonBtnItem"), Part<Label>("shopTxt"));
+        markTxt = Part<LocalizationText>("markTxt");
         advanceTxt = card.GetInTree<AdvancedText>();
         icon.Object.With(Motions.Bump());
         return Box(GetType().Name, card).Sized(width, height).At(Anchor.TopLeft, 0, 0)
@@ -36,13 +37,20 @@ public partial class ShopItem
             picture,
             caption,
             Outline("selectedImg", Palette.Blue),
-            Picture("rightTop", "IconImg/img_NEW").At(Anchor.TopRight, -16, -16),
+            CornerMark(84).At(Anchor.TopRight, -16, -16),
             AtFoot(ActionButton("CommonBtnItem", width: 320, height: 92)),
             AtFoot(Pill("euipedImg", Palette.Blue.WithAlpha(0.14f)).With(Row("state", gap: 12,
                 Icon("tick", "check", 44, Palette.Blue),
                 Caption("inUse", "shop_in_use", color: Palette.Blue).FittingWidth(max: 230))).Sized(320, 92)),
             AtFoot(Box("advanceTxt").Sized(Width - 60, 92).With(new AdvancedText { FontSize = 34, Color = Palette.Yellow }))),
         Width, height);
+
+    /// <summary>A blank badge with its word laid over it, so that the word reads in the player's language.</summary>
+    // A long word shrinks to fit across the badge rather than break in two.
+    protected static SceneObject CornerMark(float size) =>
+        Icon("rightTop", "IconImg/img_NEW", size).With(
+            Caption("markTxt", "shop_badge_new", size * 0.3f).Heavy().Sized(size * 0.8f, size * 0.4f)
+                .Having<Label>(label => label.Style = label.Style with { MinSize = size * 0.14f }));
 
     static SceneObject AtFoot(SceneObject piece) => piece.At(Anchor.Bottom, 0, 32);
 }

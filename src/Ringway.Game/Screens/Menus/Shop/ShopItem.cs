@@ -6,6 +6,7 @@ public partial class ShopItem : ComListItem
     public Image rightTop = null!, icon = null!, euipedImg = null!, selectedImg = null!;
     public ButtonItem buttonItem = null!;
     public Label shopTxt = null!;
+    public LocalizationText markTxt = null!;
     public AdvancedText? advanceTxt;
     public Action? clickEvent;
 
@@ -93,9 +94,23 @@ public partial class ShopItem : ComListItem
         if (actor.Id != DataManager.SelectedPlayerId)
             Offer(new BtnData(actor), "skin", actor.Id, EquipActor);
 
-        if (actor.CornerMarkType switch { 1 => "img_NEW", 2 => "img_Free", 3 => "img_limited", _ => null } is { } mark)
-            ImageUtil.SetImage(mark, rightTop).Object.SetActive(true);
+        if (BadgeOf(actor.CornerMarkType) is not (string mark, var word))
+            return;
+
+        ImageUtil.SetImage(mark, rightTop).Object.SetActive(true);
+        markTxt.Object.SetActive(word is not null);
+        if (word is not null)
+            markTxt.ChangeKey(word);
     }
+
+    // The badge, and the word laid over it; the limited one's clock needs none.
+    static (string Sprite, string? Word)? BadgeOf(int cornerMarkType) => cornerMarkType switch
+    {
+        1 => ("img_NEW", "shop_badge_new"),
+        2 => ("img_Free", "shop_badge_free"),
+        3 => ("img_limited", null),
+        _ => null,
+    };
 
     void ShowCircle(CircleData circle)
     {
