@@ -27,7 +27,7 @@ sealed unsafe class PulseCard : StreamCard
     {
         if (!IsServerRunning() || !NativeLibrary.TryLoad(Library, out _))
             return null;
-        var spec = new SampleSpec { Format = Float32, Rate = AudioClip.SampleRate, Channels = Channels };
+        var sampleSpec = new SampleSpec { Format = Float32, Rate = AudioClip.SampleRate, Channels = Channels };
         var bufferBytes = (uint)(BufferSeconds * AudioClip.SampleRate) * FrameBytes;
         var attributes = new BufferAttributes
         {
@@ -38,7 +38,7 @@ sealed unsafe class PulseCard : StreamCard
             FragmentSize = uint.MaxValue,
         };
         var server = Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 } named ? named : null;
-        var stream = Connect(server, "Ringway", Playback, null, "Sound", &spec, null, &attributes, out _);
+        var stream = Connect(server, "Ringway", Playback, null, "Sound", &sampleSpec, null, &attributes, out _);
         return stream == 0 ? null : new PulseCard(stream);
     }
 
@@ -83,7 +83,7 @@ sealed unsafe class PulseCard : StreamCard
 
     [DllImport(Library, EntryPoint = "pa_simple_new")]
     static extern nint Connect(
-        string? server, string name, int direction, string? device, string streamName, SampleSpec* spec, void* channelMap,
+        string? server, string name, int direction, string? device, string streamName, SampleSpec* sampleSpec, void* channelMap,
         BufferAttributes* attributes, out int error);
 
     [DllImport(Library, EntryPoint = "pa_simple_write")]
