@@ -21,6 +21,9 @@ public sealed class FullDiskSoak : ISoak
         using var game = new TestGame(options => options with { DataFolder = disk["data"] });
         game.SkipFirstRun().Start();
         game.Run(1);
+        // The first save, which lays down the reserve, reaches the disk before anything fills it, as on any first
+        // launch with room to spare; a disk full from the very first save has nothing to give up.
+        game.Application.Store.Flush();
         var told = false;
         game.Application.Store.DiskFilled += () => told = true;
 
