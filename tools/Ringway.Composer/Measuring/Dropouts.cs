@@ -10,8 +10,8 @@ public readonly record struct Dropout(double Time, double Seconds);
 /// </summary>
 public static class Dropouts
 {
-    /// <summary>A hole is this many dB under the music around it.</summary>
-    public const double Depth = 40;
+    /// <summary>A hole is this many dB under the mean of the music on either side of it, itself well under the peaks.</summary>
+    public const double Depth = 30;
 
     /// <summary>Shorter holes are heard as the grain of the sound, not as a gap.</summary>
     public const double Shortest = 0.01;
