@@ -25,6 +25,7 @@ public sealed record SongFigures(
     {
         var onsets = Onsets.Find(sound);
         double[] times = [.. rings.Select(ring => ring.Time)];
+        var runEnd = RunEnd(sound, times);
         return new SongFigures(
             song,
             sound.Length * (double)Stereo.SampleSeconds,
@@ -37,8 +38,8 @@ public sealed record SongFigures(
             Rung.Density(times),
             Rung.ShortGaps(times),
             [.. rings.Select(ring => ring.Kind).Distinct().Order()],
-            Tail(sound, RunEnd(sound, times)),
-            HolesHeard(sound, RunEnd(sound, times), song.Score.Meter));
+            Tail(sound, runEnd),
+            HolesHeard(sound, runEnd, song.Score.Meter));
     }
 
     /// <summary>When the game stops the music: a while after the last ring.</summary>
