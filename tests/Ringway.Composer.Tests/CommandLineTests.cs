@@ -69,10 +69,30 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(message, errors.ToString());
     }
 
+    [Theory]
+    [InlineData("G5/16;section chorus 2", false)]
+    [InlineData("G5/16 | -/16 | -/16;section chorus 4", true)]
+    public void Measuring_refuses_a_song_that_is_still_playing_when_its_run_ends(string ending, bool cut)
+    {
+        content.Write("scores/ditty.score", Sketch.Text(Ditty.Replace("G5/16;section chorus 2", ending)));
+        content.Write("scores/other.score", Sketch.Text(Ditty.Replace("2001 Ditty", "2002 Other")));
+        var output = new StringWriter();
+        Run("render", content.Path);
+
+        var code = new CommandLine(output, errors, Encode, Decode).Run(["measure", content.Path]);
+
+        Assert.Equal(cut ? 1 : 0, code);
+        Assert.Equal(cut, output.ToString().Contains("ditty: still at"));
+        Assert.DoesNotContain("other:", output.ToString());
+    }
+
     // The music is stored as its raw samples, which is quicker than encoding and reads back the same.
-    int Run(params string[] arguments) => new CommandLine(TextWriter.Null, errors,
-        sound => MemoryMarshal.AsBytes(sound.Left.AsSpan()).ToArray(),
-        bytes => new Stereo(MemoryMarshal.Cast<byte, float>(bytes).ToArray(), MemoryMarshal.Cast<byte, float>(bytes).ToArray())).Run(arguments);
+    int Run(params string[] arguments) => new CommandLine(TextWriter.Null, errors, Encode, Decode).Run(arguments);
+
+    static byte[] Encode(Stereo sound) => MemoryMarshal.AsBytes(sound.Left.AsSpan()).ToArray();
+
+    static Stereo Decode(byte[] bytes) =>
+        new(MemoryMarshal.Cast<byte, float>(bytes).ToArray(), MemoryMarshal.Cast<byte, float>(bytes).ToArray());
 
     Dictionary<string, byte[]> Files() =>
         Directory.GetFiles(content.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);

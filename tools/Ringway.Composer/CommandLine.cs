@@ -7,7 +7,8 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
         usage: render CONTENT [NAME...] [--version N]   make the sounds (all, or those named), charts, tables and version lists
                chart CONTENT [--version N]              the same without the sounds
                list FOLDER [--version N]                write only the version lists of an update folder
-               measure CONTENT                          print each song's loudness, stereo, timbre, chart and ladder figures, and each effect's loudness
+               measure CONTENT                          print each song's loudness, stereo, timbre, chart, ladder, tail and hole figures, and each effect's loudness;
+                                                        fails when a song is cut off or drops out
         """;
 
     // A song in the making holds a few hundred megabytes.
@@ -41,8 +42,9 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, Func<Stere
                 return 0;
             case ["measure", var root]:
                 var content = new ContentFolder(root, decode);
-                Soundtrack.Print(Soundtrack.Measure(content), Soundtrack.MeasureEffects(content), output);
-                return 0;
+                var songs = Soundtrack.Measure(content);
+                Soundtrack.Print(songs, Soundtrack.MeasureEffects(content), output);
+                return songs.All(song => song.IsWhole) ? 0 : 1;
             case ["list", var folder]:
                 VersionLists.Write(folder, version);
                 return 0;

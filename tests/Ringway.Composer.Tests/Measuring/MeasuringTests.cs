@@ -40,6 +40,60 @@ public class MeasuringTests
         Assert.Equal([(RingKind.Gate, 1.25), (RingKind.Swing, 2.5)], beats);
     }
 
+    [Theory]
+    [InlineData(0.03, -60, true)]
+    [InlineData(0.012, -45, true)]
+    [InlineData(0.2, -60, true)]
+    [InlineData(0.006, -60, false)] // the grain of the sound, not a gap
+    [InlineData(0.03, -25, false)] // a dip that the ear hears through
+    [InlineData(0.3, -60, false)] // a stop of an eighth note or more is written, and heard as meant
+    public void A_moment_where_the_whole_mix_drops_out_is_found_where_it_is(double seconds, float decibels, bool found)
+    {
+        const double at = 1.0, eighth = 0.25;
+        var sound = Hiss(seconds: 2);
+        int from = Stereo.Samples(at), to = Stereo.Samples(at + seconds);
+        sound.Shape(i => i >= from && i < to ? Stereo.Gain(decibels) : 1);
+
+        var holes = Dropouts.Find(sound, longest: eighth);
+
+        Assert.Equal(found ? [(at, seconds)] : [], holes.Select(hole => (hole.Time, hole.Seconds)),
+            (a, b) => Math.Abs(a.Item1 - b.Item1) < 0.004 && Math.Abs(a.Item2 - b.Item2) < 0.004);
+    }
+
+    [Fact]
+    public void A_song_that_ends_in_silence_has_no_hole_at_its_end()
+    {
+        var sound = Hiss(seconds: 2);
+        sound.Shape(i => i < Stereo.Samples(1.9) ? 1 : 0);
+
+        Assert.Empty(Dropouts.Find(sound, longest: 0.25));
+    }
+
+    [Theory]
+    [InlineData(1.0, 4.0, 0, 0)] // still playing when its run ends: cut off
+    [InlineData(1.0, 2.9, -31, -27)] // let go a little late: heard fading as the game stops it
+    [InlineData(1.0, 2.0, -90, -60)] // over before the run ends
+    [InlineData(3.0, 9.0, -90, -60)] // a run that goes on after the music has ended hears silence
+    public void A_song_is_heard_as_loud_as_it_still_is_when_its_run_ends(double lastRing, double letGo, double low, double high)
+    {
+        // A steady hiss that dies away by 60 dB a second once it is let go.
+        var sound = Hiss(seconds: 4);
+        sound.Shape(i => (float)Math.Pow(10, -3 * Math.Max(i * (double)Stereo.SampleSeconds - letGo, 0)));
+
+        var tail = SongFigures.Tail(sound, SongFigures.RunEnd(sound, [0.2, lastRing]));
+
+        Assert.InRange(tail, low - 1, high + 1);
+    }
+
+    static Stereo Hiss(double seconds)
+    {
+        var random = new Random(4);
+        var sound = new Stereo(Stereo.Samples(seconds));
+        for (var i = 0; i < sound.Length; i++)
+            sound.Add(i, new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+        return sound;
+    }
+
     /// <summary>A hit that dies away in 80 ms: noise, or with a pitch a plucked tone; longer ones repeat it every 100 ms.</summary>
     static Stereo Burst(int seed, double hertz, double seconds = 0.1)
     {

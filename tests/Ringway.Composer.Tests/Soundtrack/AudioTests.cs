@@ -35,6 +35,21 @@ public class AudioTests(ITestOutputHelper output)
         Assert.InRange(OnAttacks(0.045), 0, 0.2);
     }
 
+    [Theory]
+    [MemberData(nameof(Shipped.Stems), MemberType = typeof(Shipped))]
+    public void A_song_dies_away_before_its_run_ends_and_never_drops_out(string stem)
+    {
+        var song = Shipped.Song(stem);
+        var sound = Shipped.Decode(Shipped.Ogg(song));
+        var runEnd = SongFigures.RunEnd(sound, [.. song.Rings.Select(ring => ring.Time)]);
+
+        var (tail, holes) = (SongFigures.Tail(sound, runEnd), SongFigures.HolesHeard(sound, runEnd, song.Score.Meter));
+        output.WriteLine($"{stem}: {tail:0.0} dB as its run ends at {runEnd:0.00} s; holes at {string.Join(", ", holes.Select(hole => $"{hole.Time:0.00} s"))}");
+
+        Assert.InRange(tail, Loudness.Silence - 20, SongFigures.QuietestTail);
+        Assert.Empty(holes);
+    }
+
     [Fact]
     public void Every_sound_that_the_game_names_is_there_and_short()
     {

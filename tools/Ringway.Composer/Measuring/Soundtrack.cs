@@ -48,6 +48,8 @@ public static class Soundtrack
             ("stray", "{0,6:0%}", song => song.StrayRings),
             ("ring/min", "{0,8:0}", song => song.RingsPerMinute),
             ("short", "{0,6:0%}", song => song.ShortGaps),
+            ("tail dB", "{0,7:0.0}", song => song.TailDb),
+            ("holes", "{0,5}", song => song.Holes.Length),
             ("kinds", "{0}", song => string.Join(' ', song.Kinds.Select(kind => kind.ToString().ToLowerInvariant()))),
         };
         string Line(Func<(string Heading, string Format, Func<SongFigures, object> Cell), object> cell) =>
@@ -63,13 +65,28 @@ public static class Soundtrack
             timbre: {close} of {pairs.Length} pairs ({(double)close / Math.Max(pairs.Length, 1):0%}) closer than {AlbumClosestTimbre:0.0}, median {(pairs.Length > 0 ? pairs[pairs.Length / 2] : 0):0.0}
             goals: -14 LUFS, at most -1.5 dBTP, S/M at least -8.9 dB, timbre to the closest song at least {AlbumClosestTimbre:0.0}, 75 to 150 s,
                    at least 75% of the loudest onsets (as many as the rings) within {SongFigures.Reach * 1000:0} ms of a ring,
-                   few rings away from every onset ("stray"); "short" counts gaps under {Rung.ShortGap:0.##} s
+                   few rings away from every onset ("stray"); "short" counts gaps under {Rung.ShortGap:0.##} s,
+                   the last {SongFigures.TailSeconds:0.0} s before the run ends ({SongFigures.RunAfterLastRing:0.0} s after the last ring) at most {SongFigures.QuietestTail:0} dB against the song ("tail"),
+                   no hole where the whole mix falls {Dropouts.Depth:0} dB for {Dropouts.Shortest * 1000:0} ms or more, yet less than an eighth note ("holes")
+
+            """));
+        foreach (var song in songs.Where(song => !song.IsWhole))
+            output.WriteLine($"{song.Song.Stem}: {string.Join("; ", Faults(song))}");
+        output.WriteLine(FormattableString.Invariant($"""
 
             effect            LUFS  against the music (loudest {EffectSeconds:0.#} s)
             """));
         var music = songs.Select(song => song.Lufs).Order().ElementAt(songs.Length / 2);
         foreach (var (name, lufs) in effects.OrderBy(effect => effect.Name, StringComparer.Ordinal))
             output.WriteLine(FormattableString.Invariant($"{name,-16}{lufs,6:0.0}  {lufs - music,+6:+0.0;-0.0} LU"));
+    }
+
+    static IEnumerable<string> Faults(SongFigures song)
+    {
+        if (song.TailDb > SongFigures.QuietestTail)
+            yield return FormattableString.Invariant($"still at {song.TailDb:0.0} dB when its run ends");
+        if (song.Holes.Length > 0)
+            yield return "drops out at " + string.Join(", ", song.Holes.Select(hole => FormattableString.Invariant($"{hole.Time:0.00} s ({hole.Seconds * 1000:0} ms)")));
     }
 
     static SongFigures Closest(SongFigures song, SongFigures[] songs) =>

@@ -46,6 +46,20 @@ public static class Loudness
         return loudest > 0 ? Lufs(loudest / window) : Silence;
     }
 
+    /// <summary>
+    /// The loudness in LUFS of the stretch from <paramref name="start"/> that lasts this many seconds, ungated: what a
+    /// listener hears there, if anything. Past the end of the sound there is silence.
+    /// </summary>
+    public static float Over(Stereo sound, double start, double seconds)
+    {
+        var channels = Weighted(sound);
+        int first = Stereo.Samples(start), count = Math.Max(Stereo.Samples(seconds), 1);
+        double sum = 0;
+        for (var i = Math.Max(first, 0); i < Math.Min(first + count, sound.Length); i++)
+            sum += (double)channels[0][i] + channels[1][i];
+        return sum > 0 ? Math.Max(Lufs(sum / count), Silence) : Silence;
+    }
+
     /// <summary>The K-weighted power of each sample of each channel.</summary>
     static float[][] Weighted(Stereo sound) => [.. sound.Channels.Select(channel =>
     {
