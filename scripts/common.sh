@@ -35,6 +35,9 @@ require_packages() {
         { echo "Could not install them. Install them by hand and try again." >&2; exit 1; }
 }
 
+# Runs a step of the release tool, which scripts/check-release and ./release build first.
+release_tool() { dotnet "$root/tools/Ringway.Release/bin/Release/net10.0/Ringway.Release.dll" "$@"; }
+
 # Builds a project or the solution for release, and is silent unless that fails.
 build() {
     command -v dotnet >/dev/null || { echo "Ringway needs the .NET 10 SDK." >&2; exit 1; }
