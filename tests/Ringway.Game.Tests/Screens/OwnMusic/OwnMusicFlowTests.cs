@@ -185,6 +185,24 @@ public sealed class OwnMusicFlowTests : IDisposable
         }
     }
 
+    // An own song is no row of the catalogue: the card and the menu music both go back to the first song.
+    [Fact]
+    public void Back_from_an_own_song_the_list_names_the_song_that_the_menu_plays()
+    {
+        ShowFavoritesWithOwnSongs("a");
+        DIYNotesWriter.write("a.txt", [new RingData { Type = 2, Time = 2_000, MidAngle = 270 }], NoteAssetManager.Instance.DIYNotePath);
+        game.Run(0.5);
+        TapCell(cell => cell.songData is not null);
+        WaitForWork(() => Gamer.Current is not null);
+        game.RunUntilBuilt();
+        game.Tap("backBtn");
+        game.RunUntilOpen<SongListWnd>();
+        game.RunUntil(SoundManager.Instance.GetIsPlaying);
+
+        var first = SongDataManager.Instance.GetItem(ConstantData.firstSongId)!;
+        Assert.Equal((first.Name, first.File), (game.Find("CurrentSongNameTxt").Require<Label>().Text, SoundManager.Instance.audioSource.Clip!.Name));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
