@@ -15,7 +15,7 @@ static partial class Notices
 
     const string Rule = "================================================================================";
 
-    /// <summary>The notices of a published program, from its dependency list and the packages that it was restored from.</summary>
+    /// <summary>The notices of a published program, from its dependency list and the packages that it was built from.</summary>
     public static string For(string dependencyList, string packagesFolder)
     {
         var text = new StringBuilder("""
@@ -29,7 +29,7 @@ static partial class Notices
             var licence = Licence(Path.Combine(packagesFolder, path), name);
             text.Append($"\n{Rule}\n{name} {version}\n{Rule}\n\n");
             // The libraries of one maker often share one long text.
-            text.Append(written.TryGetValue(licence, out var earlier) ? $"The same licence as {earlier}.\n" : licence.TrimEnd() + "\n");
+            text.Append(written.TryGetValue(licence, out var earlier) ? $"The same as for {earlier}.\n" : licence.TrimEnd() + "\n");
             written.TryAdd(licence, $"{name} {version}");
         }
         return text.ToString();
@@ -42,7 +42,7 @@ static partial class Notices
             .Where(entry => entry.Groups["text"].Value.Trim() != "")
             .Select(entry => entry.Groups["library"].Value.Trim())
             .ToHashSet();
-        return Shipped(dependencyList).Select(library => $"{library.Name} {library.Version}").Where(library => !entries.Contains(library));
+        return Shipped(dependencyList).Select(library => $"{library.Name} {library.Version}").Where(name => !entries.Contains(name));
     }
 
     /// <summary>
@@ -60,7 +60,7 @@ static partial class Notices
             .ToHashSet();
 
         List<(string, string, string)> shipped = [];
-        foreach (var library in root.GetProperty("libraries").EnumerateObject().Where(library => withFiles.Contains(library.Name)))
+        foreach (var library in root.GetProperty("libraries").EnumerateObject().Where(entry => withFiles.Contains(entry.Name)))
         {
             var (kind, nameAndVersion) = (library.Value.GetProperty("type").GetString(), library.Name.Split('/'));
             var (name, version) = (nameAndVersion[0], nameAndVersion[1]);
@@ -82,14 +82,19 @@ static partial class Notices
     static string Licence(string folder, string name)
     {
         var files = Directory.EnumerateFiles(folder).ToList();
-        string? Carried(string stem) => files.Where(file => Path.GetFileNameWithoutExtension(file).Equals(stem, StringComparison.OrdinalIgnoreCase))
-            .Select(File.ReadAllText).FirstOrDefault();
+        string? Carried(string stem) => files
+            .Where(file => Path.GetFileNameWithoutExtension(file).Equals(stem, StringComparison.OrdinalIgnoreCase))
+            .Select(File.ReadAllText)
+            .FirstOrDefault();
 
         var package = XDocument.Load(files.Single(file => file.EndsWith(".nuspec", StringComparison.OrdinalIgnoreCase)));
-        string? Field(string field) => package.Descendants().FirstOrDefault(element => element.Name.LocalName == field)?.Value.Trim();
-        var licence = package.Descendants().FirstOrDefault(element => element.Name.LocalName == "license");
+        XElement? Element(string name) => package.Descendants().FirstOrDefault(element => element.Name.LocalName == name);
+        string? Field(string name) => Element(name)?.Value.Trim();
+        var licence = Element("license");
 
-        var text = licence?.Attribute("type")?.Value == "file" ? File.ReadAllText(Path.Combine(folder, licence.Value.Trim())) : Carried("LICENSE");
+        var text = licence?.Attribute("type")?.Value == "file"
+            ? File.ReadAllText(Path.Combine(folder, licence.Value.Trim()))
+            : Carried("LICENSE");
         if (text is null)
         {
             var expression = licence?.Value.Trim() ?? throw new InvalidDataException($"{name} names no licence.");
@@ -104,10 +109,11 @@ static partial class Notices
     static string StandardText(string expression, string name)
     {
         using var stream = typeof(Notices).Assembly.GetManifestResourceStream($"Licences.{expression}.txt")
-            ?? throw new InvalidDataException($"{name} names the licence {expression}, for which there is no text here: add it to Licences.");
+            ?? throw new InvalidDataException($"{name} names the licence {expression}, whose text is not in Licences.");
         return new StreamReader(stream).ReadToEnd();
     }
 
-    [GeneratedRegex($@"^{Rule}\n(?<library>[^\n]+)\n{Rule}\n(?<text>.*?)(?=^{Rule}|\z)", RegexOptions.Multiline | RegexOptions.Singleline)]
+    [GeneratedRegex($@"^{Rule}\n(?<library>[^\n]+)\n{Rule}\n(?<text>.*?)(?=^{Rule}|\z)",
+        RegexOptions.Multiline | RegexOptions.Singleline)]
     private static partial Regex Entry();
 }

@@ -16,7 +16,8 @@ switch (args)
     case ["check-notices", var dependencyList, var file]:
         var missing = File.Exists(file) ? Notices.Missing(dependencyList, file).ToList() : ["any library"];
         foreach (var library in missing) Console.Error.WriteLine($"{file} names no licence for {library}.");
-        if (missing.Count == 0) Console.WriteLine($"{file}: a licence for each of the {Notices.Shipped(dependencyList).Count()} libraries");
+        if (missing.Count == 0)
+            Console.WriteLine($"{file}: a licence for each of the {Notices.Shipped(dependencyList).Count()} libraries");
         return missing.Count == 0 ? 0 : 1;
     case ["try-windows", var folder]:
         return WindowsTrial.Run(folder);

@@ -190,7 +190,8 @@ public sealed class OwnMusicFlowTests : IDisposable
     public void Back_from_an_own_song_the_list_names_the_song_that_the_menu_plays()
     {
         ShowFavoritesWithOwnSongs("a");
-        DIYNotesWriter.write("a.txt", [new RingData { Type = 2, Time = 2_000, MidAngle = 270 }], NoteAssetManager.Instance.DIYNotePath);
+        var ring = new RingData { Type = 2, Time = 2_000, MidAngle = 270 };
+        DIYNotesWriter.write("a.txt", [ring], NoteAssetManager.Instance.DIYNotePath);
         game.Run(0.5);
         TapCell(cell => cell.songData is not null);
         WaitForWork(() => Gamer.Current is not null);
@@ -200,7 +201,8 @@ public sealed class OwnMusicFlowTests : IDisposable
         game.RunUntil(SoundManager.Instance.GetIsPlaying);
 
         var first = SongDataManager.Instance.GetItem(ConstantData.firstSongId)!;
-        Assert.Equal((first.Name, first.File), (game.Find("CurrentSongNameTxt").Require<Label>().Text, SoundManager.Instance.audioSource.Clip!.Name));
+        var (card, music) = (game.Find("CurrentSongNameTxt").Require<Label>(), SoundManager.Instance.audioSource.Clip!);
+        Assert.Equal((first.Name, first.File), (card.Text, music.Name));
     }
 
     [Theory]
