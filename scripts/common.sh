@@ -3,9 +3,13 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The faces that the game draws with, a line each: family, language, sample, Debian package and files, between tabs.
+shipped_faces() { grep -v '^#' "$root/src/Ringway.Engine/Text/Faces.txt" | grep .; }
+mapfile -t font_packages < <(shipped_faces | cut -f4 | sort -u)
+
 game_packages=(
-    libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-    libfontconfig1 fonts-manrope fonts-noto-core fonts-noto-cjk
+    libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
+    "${font_packages[@]}"
 )
 virtual_display_packages=(xvfb xdotool)
 # Tests and benchmarks encode their sounds with it; the game itself only uses it where it is found.
@@ -34,6 +38,9 @@ require_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
         { echo "Could not install them. Install them by hand and try again." >&2; exit 1; }
 }
+
+# Runs a step of the release tool, which scripts/check-release and ./release build first.
+release_tool() { dotnet "$root/tools/Ringway.Release/bin/Release/net10.0/Ringway.Release.dll" "$@"; }
 
 # Builds a project or the solution for release, and is silent unless that fails.
 build() {

@@ -2,13 +2,16 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Ringway.Desktop;
 using Ringway.Engine;
+using Ringway.Game;
 using Ringway.Testing;
 
 namespace Ringway.Release;
 
 /// <summary>
-/// Plays a Windows folder under Wine, on a display of its own and with none of the host's fonts, to the terms window and to
-/// the song list in languages of five scripts. It keeps a picture of each, and fails when the terms show no text.
+/// Plays a Windows folder under Wine, on a display of its own and with none of the host's fonts, so that every face that it
+/// ships is drawn: the terms window and the song list in English, in the languages whose scripts join or stack their
+/// letters, and in each language that has a face of its own; then the player's own songs, named in every face's sample. It
+/// keeps a picture of each, and fails when the terms show no text.
 /// </summary>
 static class WindowsTrial
 {
@@ -22,11 +25,25 @@ static class WindowsTrial
     // At 540 x 960 the terms window has 5,700 to 7,100 of them, and 2,600 when no font can be found.
     const int FewestInkEdges = 4000;
 
-    static readonly (string Name, string Locale)[] Languages =
-    [
-        ("English", "en_US.UTF-8"), ("Chinese", "zh_CN.UTF-8"), ("Japanese", "ja_JP.UTF-8"), ("Arabic", "ar_EG.UTF-8"),
-        ("Thai", "th_TH.UTF-8"),
-    ];
+    // Wine reads the host's file names in the encoding of a locale that the host has, and a host may have no other.
+    const string OwnSongsLocale = "C.UTF-8";
+
+    // By the tag that the text layout knows a language by.
+    static readonly Dictionary<string, (string Name, string Locale)> Locales = new()
+    {
+        ["en"] = ("English", "en_US.UTF-8"),
+        ["ar"] = ("Arabic", "ar_EG.UTF-8"),
+        ["th"] = ("Thai", "th_TH.UTF-8"),
+        ["ja"] = ("Japanese", "ja_JP.UTF-8"),
+        ["ko"] = ("Korean", "ko_KR.UTF-8"),
+        ["zh-Hans"] = ("Chinese", "zh_CN.UTF-8"),
+        ["zh-Hant"] = ("TraditionalChinese", "zh_TW.UTF-8"),
+    };
+
+    static IEnumerable<string> Languages => ShippedFace.All.Select(face => face.Language)
+        .Where(language => language != ShippedFace.EveryLanguage)
+        .Prepend("th").Prepend("ar").Prepend("en")
+        .Distinct();
 
     public static int Run(string folder)
     {
@@ -37,18 +54,19 @@ static class WindowsTrial
             <?xml version="1.0"?>
             <fontconfig><cachedir>{work["font-cache"]}</cachedir></fontconfig>
             """);
-        var home = ReturningPlayer(work["home"]);
+        var (home, places) = ReturningPlayer(work["home"]);
         using var display = VirtualDisplay.Start(1200, 1200);
         var wine = new Wine(work["prefix"], fontConfig, display.Name);
         wine.Prepare();
 
-        var failures = new List<string>();
+        var failures = Languages.Where(language => !Locales.ContainsKey(language))
+            .Select(language => $"The trial has no locale for {language}, whose face a release ships.").ToList();
         try
         {
-            foreach (var (name, locale) in Languages)
+            foreach (var (name, locale) in Languages.Where(Locales.ContainsKey).Select(language => Locales[language]))
             {
                 var terms = work[$"terms-{name}"];
-                var picture = wine.Photograph(program, terms, locale, display, () => Read(terms, "save.json").Contains("show_ProtocolWnd_first"));
+                var picture = wine.Photograph(program, terms, locale, display, () => ShowsTerms(terms))[0];
                 picture.Save($"wine-terms-{name}");
                 var edges = InkEdges(picture);
                 Console.WriteLine($"{name}: the terms window has {edges} edges of ink");
@@ -56,12 +74,21 @@ static class WindowsTrial
 
                 var songs = work[$"songs-{name}"];
                 CopyFolder(home, songs);
-                wine.Photograph(program, songs, locale, display, () => Read(songs, ReportJournal.FileName).Contains("\"show_SongListWnd\""))
-                    .Save($"wine-songs-{name}");
-
+                wine.Photograph(program, songs, locale, display, () => ShowsSongList(songs))[0].Save($"wine-songs-{name}");
                 foreach (var data in (string[])[terms, songs])
-                    if (Read(data, "log.txt").Contains("[Exception]")) failures.Add($"The game logged an exception in {name}: see {data}/log.txt.");
+                    if (HasLoggedAnException(data)) failures.Add($"The game logged an exception in {name}: see {data}/log.txt.");
             }
+
+            // The tab of the player's own songs, and then its lower half.
+            var own = work["own-songs"];
+            CopyFolder(home, own);
+            void Click(string window, (int X, int Y) place, params string[] button) =>
+                display.Xdotool(["mousemove", "--window", window, $"{place.X}", $"{place.Y}", "click", .. button]);
+            var pictures = wine.Photograph(program, own, OwnSongsLocale, display, () => ShowsSongList(own),
+                window => Click(window, places.Favorites, "1"), window => Click(window, places.List, "--repeat", "3", "5"));
+            pictures[1].Save("wine-own-songs");
+            pictures[2].Save("wine-own-songs-below");
+            if (HasLoggedAnException(own)) failures.Add($"The game logged an exception over the own songs: see {own}/log.txt.");
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {
@@ -96,16 +123,26 @@ static class WindowsTrial
         return edges;
     }
 
-    // The save of a player who has read the terms and played the tutorial, whose game opens on the song list.
-    static string ReturningPlayer(string folder)
+    // The save of a player who has read the terms and played the tutorial, whose game opens on the song list, and who has
+    // made a song of a file named in the sample of each face of every language; with where their tab and the list lie.
+    static (string Folder, ((int X, int Y) Favorites, (int X, int Y) List) Places) ReturningPlayer(string folder)
     {
         using var guide = TestGame.AtHome();
-        guide.Run(2);
+        guide.RunUntilOpen<SongListWnd>();
+        var places = (RealGame.PlaceOf(guide.Find("Tabs/Favorite")), RealGame.PlaceOf(guide.Find("SongListWnd/ScrollViewPlus")));
+        foreach (var face in ShippedFace.Companions)
+            DIYNotesWriter.write(face.Sample + ".txt", [], NoteAssetManager.Instance.DIYNotePath);
         guide.Application.Dispose();
         CopyFolder(guide.Application.Options.DataFolder, folder);
         File.Delete(Path.Combine(folder, ReportJournal.FileName));
-        return folder;
+        return (folder, places);
     }
+
+    static bool ShowsTerms(string folder) => Read(folder, "save.json").Contains("show_ProtocolWnd_first");
+
+    static bool ShowsSongList(string folder) => Read(folder, ReportJournal.FileName).Contains("\"show_SongListWnd\"");
+
+    static bool HasLoggedAnException(string folder) => Read(folder, "log.txt").Contains("[Exception]");
 
     static void CopyFolder(string from, string to)
     {
@@ -142,10 +179,17 @@ static class WindowsTrial
             Run("wineserver", "--wait");
         }
 
-        /// <summary>Starts the program with a data folder and a language, and photographs its window once it has got somewhere.</summary>
-        public Picture Photograph(string program, string dataFolder, string locale, VirtualDisplay display, Func<bool> arrived)
+        /// <summary>
+        /// Starts the program with a data folder and a language, and photographs its window once it has got somewhere, and
+        /// again after each further step has settled.
+        /// </summary>
+        public List<Picture> Photograph(
+            string program, string dataFolder, string locale, VirtualDisplay display, Func<bool> arrived, params Action<string>[] steps)
         {
-            using var game = Start("wine", [program, "--data", "Z:" + dataFolder.Replace('/', '\\'), "--size", "540x960"], locale);
+            // A music folder that can be read lets the game list the songs made of its files.
+            var music = Directory.CreateDirectory(Path.Combine(dataFolder, "music")).FullName;
+            string[] arguments = [program, "--data", WindowsPath(dataFolder), "--music", WindowsPath(music), "--size", "540x960"];
+            using var game = Start("wine", arguments, locale);
             try
             {
                 for (var clock = Stopwatch.StartNew(); !arrived(); Thread.Sleep(100))
@@ -157,13 +201,24 @@ static class WindowsTrial
                 var window = display.Xdotool("search", "--onlyvisible", "--name", GameWindow.Title).Split('\n')[^1];
                 var geometry = display.Xdotool("getwindowgeometry", "--shell", window);
                 int Field(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(\d+)").Groups[1].Value);
-                return display.Photograph(Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT"));
+                Picture Photograph() => display.Photograph(Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT"));
+
+                List<Picture> pictures = [Photograph()];
+                foreach (var step in steps)
+                {
+                    step(window);
+                    Thread.Sleep(Settling);
+                    pictures.Add(Photograph());
+                }
+                return pictures;
             }
             finally
             {
                 EndAll();
             }
         }
+
+        static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
 
         /// <summary>Ends every program of this prefix, and the prefix's server.</summary>
         public void EndAll() => Run("wineserver", "--kill");

@@ -9,7 +9,7 @@ public sealed class Font
     public const string HouseFamily = "Manrope";
 
     // Asked before the system, which would as happily offer a serif face.
-    static readonly string[] Companions = [HouseFamily, "Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Hebrew"];
+    static readonly string[] Companions = [.. ShippedFace.Companions.Select(face => face.Family)];
 
     static readonly ConcurrentDictionary<(string, FontWeight, bool, string), Font> Known = new();
 
@@ -60,19 +60,10 @@ public sealed class Font
         Primary.Has(character) ? Primary : fallbacks.GetOrAdd((character, language), FindFallback, this);
 
     static Typeface? FindFallback((int Character, string Language) key, Font font) =>
-        Companions.Append(HanFamily(key.Language))
+        Companions.Append(ShippedFace.HanFaceOf(key.Language).Family)
             .Select(font.Companion)
             .FirstOrDefault(face => face?.Has(key.Character) == true)
         ?? Typeface.FindFor(key.Character, font.style, key.Language);
-
-    // These languages share their characters, but each writes them its own way.
-    static string HanFamily(string language) => language switch
-    {
-        "ja" => "Noto Sans CJK JP",
-        "ko" => "Noto Sans CJK KR",
-        "zh-Hant" => "Noto Sans CJK TC",
-        _ => "Noto Sans CJK SC",
-    };
 
     // A search of the installed fonts takes milliseconds, and a Chinese screen brings dozens of new characters at once.
     Typeface? Companion(string family) => companions.GetOrAdd(family, Typeface.Find, style);

@@ -7,7 +7,7 @@ static class RunnerArt
 {
     const float BodySize = 0.36f, MarkSize = 0.09f, StreamSpeed = 10;
 
-    internal static readonly Color MarkInk = Color.Hex(0x1A0B45).WithAlpha(0.62f);
+    static readonly Color MarkInk = Color.Hex(0x1A0B45).WithAlpha(0.62f);
 
     [Resource("Player/Orb"), Resource("Player/Dart"), Resource("Player/Prism")]
     [Resource("Player/Comet"), Resource("Player/Manta"), Resource("Player/Nova")]

@@ -34,20 +34,18 @@ public sealed class PrepareWndTests
     }
 
     [Fact]
-    public void The_runners_on_trial_look_as_the_runner_on_the_track_does()
+    public void The_runners_on_trial_show_the_shops_own_pictures_at_their_frames()
     {
-        using var game = InCarousel("playerBtn", "ScrollViewPlus", index: 4);
-        var color = Gamer.Instance.player.playerInfo.colorIndex;
+        using var game = InCarousel("playerBtn", "ScrollViewPlus", index: 1);
         var shown = Scenes.FindAll<InPrepareShopItem>().Where(cell => cell.mData?.tableItem is ActorData).ToList();
 
-        Assert.StartsWith("Manta", Gamer.Instance.player.Object.Name);
-        Assert.NotEmpty(shown);
+        Assert.Contains(shown, cell => ((ActorData)cell.mData!.tableItem).Model == "Dart");
         Assert.All(shown, cell =>
         {
             var runner = (ActorData)cell.mData!.tableItem;
-            Assert.Equal(("runner_" + runner.Model.ToLowerInvariant(), TrackArt.RingColors.Keys[color].Color),
-                (cell.icon.Sprite?.Name, cell.icon.Color));
-            Assert.Equal($"mark_{color}", cell.icon.Object.Child("mark")!.Require<Image>().Sprite?.Name);
+            var frame = runner.Model == "Dart" ? new Vector2(211, 284) : new Vector2(120, 120);
+            Assert.Same(Sprite.Find("IconImg/" + runner.IconImage), cell.icon.Sprite);
+            Assert.Equal((Color.White, frame), (cell.icon.Color, cell.icon.CanvasRect.Size));
         });
     }
 

@@ -185,6 +185,26 @@ public sealed class OwnMusicFlowTests : IDisposable
         }
     }
 
+    // An own song is no row of the catalogue: the card and the menu music both go back to the first song.
+    [Fact]
+    public void Back_from_an_own_song_the_list_names_the_song_that_the_menu_plays()
+    {
+        ShowFavoritesWithOwnSongs("a");
+        var ring = new RingData { Type = 2, Time = 2_000, MidAngle = 270 };
+        DIYNotesWriter.write("a.txt", [ring], NoteAssetManager.Instance.DIYNotePath);
+        game.Run(0.5);
+        TapCell(cell => cell.songData is not null);
+        WaitForWork(() => Gamer.Current is not null);
+        game.RunUntilBuilt();
+        game.Tap("backBtn");
+        game.RunUntilOpen<SongListWnd>();
+        game.RunUntil(SoundManager.Instance.GetIsPlaying);
+
+        var first = SongDataManager.Instance.GetItem(ConstantData.firstSongId)!;
+        var (card, music) = (game.Find("CurrentSongNameTxt").Require<Label>(), SoundManager.Instance.audioSource.Clip!);
+        Assert.Equal((first.Name, first.File), (card.Text, music.Name));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

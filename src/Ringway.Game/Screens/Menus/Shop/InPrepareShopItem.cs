@@ -12,7 +12,7 @@ public sealed class InPrepareShopItem : ShopItem
     public static SceneObject CarouselCell(float size = 220) => new InPrepareShopItem().Assemble(
         Card("card",
             Glow("light", Palette.Blue.WithAlpha(0.2f), size),
-            Icon("picture", "IconImg/ring_neon", 200).With(Icon("mark", "Track/mark_0", 30).Inactive()),
+            Icon("picture", "IconImg/ring_neon", 200),
             Outline("selectedImg", Palette.Blue),
             CornerMark(60).At(Anchor.TopRight, -8, -8),
             Text("shopTxt").Inactive(),
@@ -29,20 +29,6 @@ public sealed class InPrepareShopItem : ShopItem
             ActorData => new(120, 120),
             _ => CanvasRect.Size * 0.75f,
         };
-        var (mark, run) = (icon.Object.Child("mark")!, Gamer.Current);
-        mark.SetActive(data.tableItem is ActorData && run is not null);
-        icon.Color = Color.White;
-        if (data.tableItem is ActorData actor && run is not null)
-            DressAsOnTrack(actor, run.player.playerInfo.colorIndex, mark.Require<Image>());
-    }
-
-    // A runner on the track wears the colour of the player's arcs and its pattern, so the one that is tried on here,
-    // and every other in the carousel, is shown as it would ride in this run.
-    void DressAsOnTrack(ActorData actor, int color, Image mark)
-    {
-        (icon.Sprite, icon.Color) = (Sprite.Find("Track/runner_" + actor.Model.ToLowerInvariant()), TrackArt.RingColors.Keys[color].Color);
-        icon.CanvasRect.Size = new(120, 120);
-        (mark.Sprite, mark.Color) = (Sprite.Find($"Track/mark_{color}"), RunnerArt.MarkInk);
     }
 
     public override void EquipView(bool isEquipped)
