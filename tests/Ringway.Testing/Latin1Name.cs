@@ -12,8 +12,9 @@ public sealed class Latin1Name : IDisposable
 
     public Latin1Name(string path, string name)
     {
-        var folder = Encoding.UTF8.GetBytes(Path.GetDirectoryName(Path.GetFullPath(path))! + "/");
-        (original, renamed) = ([.. Encoding.UTF8.GetBytes(Path.GetFullPath(path)), 0], [.. folder, .. Encoding.Latin1.GetBytes(name), 0]);
+        var full = Path.GetFullPath(path);
+        var folder = Encoding.UTF8.GetBytes(Path.GetDirectoryName(full)! + "/");
+        (original, renamed) = ([.. Encoding.UTF8.GetBytes(full), 0], [.. folder, .. Encoding.Latin1.GetBytes(name), 0]);
         if (Posix.Rename(original, renamed) != 0)
             throw new IOException($"\"{path}\" could not be renamed.");
     }

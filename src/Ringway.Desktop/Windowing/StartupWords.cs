@@ -27,7 +27,8 @@ static class StartupWords
             var path = Path.Combine(DesktopGame.ContentFolder, "resources", "Tables", "Languages.txt");
             return LanguagesManager.BeforeStart(File.ReadAllText(path), DesktopDevice.Describe().Language);
         }
-        catch (Exception error) when (error.IsFileFault() || error is ContentException or InvalidOperationException or FormatException)
+        catch (Exception error) when (
+            error.IsFileFault() || error is ContentException or InvalidOperationException or FormatException)
         {
             // A table with a fault would log it, and there is no log yet: the words stay English.
             return null;

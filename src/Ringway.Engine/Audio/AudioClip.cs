@@ -143,7 +143,8 @@ public sealed class AudioClip
         if (ForeignNames.OpenRead(path, bufferSize) is { } foreign)
             return foreign is { CanSeek: true, Length: > 0 } ? foreign : Closed(foreign);
 
-        return new FileInfo(path) is var link && (link.ResolveLinkTarget(returnFinalTarget: true) ?? link) is FileInfo { Length: > 0 }
+        var link = new FileInfo(path);
+        return (link.ResolveLinkTarget(returnFinalTarget: true) ?? link) is FileInfo { Length: > 0 }
             ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize)
             : Stream.Null;
 

@@ -15,9 +15,11 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException exception) when (File.Exists(path))
         {
-            throw IsFree(path)
-                ? new IOException($"The data folder {folder} cannot be written: {exception.Message}. Name another with --data.", exception)
-                : new DataFolderInUseException(folder, exception);
+            if (!IsFree(path))
+                throw new DataFolderInUseException(folder, exception);
+
+            throw new IOException(
+                $"The data folder {folder} cannot be written: {exception.Message}. Name another with --data.", exception);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {

@@ -28,7 +28,9 @@ public static partial class ForeignNames
     /// <summary>Whether a listing may have hidden such a name: .NET gave a path with U+FFFD that is not there.</summary>
     public static bool IsMangled(string path) => path.Contains('\uFFFD') && !Path.Exists(path);
 
-    /// <summary>Every entry of a folder, listed by its bytes, under readable paths; none where the system has no such names.</summary>
+    /// <summary>
+    /// Every entry of a folder, listed by its bytes, under readable paths; none where the system has no such names.
+    /// </summary>
     /// <param name="folder">A path as .NET gives it, or one that this class gave.</param>
     public static IEnumerable<(string Path, bool IsFolder)> List(string folder)
     {
@@ -36,7 +38,8 @@ public static partial class ForeignNames
             return [];
 
         var full = Path.GetFullPath(folder);
-        return [.. Entries(bytes).Select(entry => (Remember(Path.Join(full, entry.Name), Join(bytes, entry.Bytes)), entry.IsFolder))];
+        return [.. Entries(bytes).Select(entry =>
+            (Remember(Path.Join(full, entry.Name), Join(bytes, entry.Bytes)), entry.IsFolder))];
     }
 
     /// <summary>Opens a file that a listing here gave, by its real name; none for a path that .NET can open itself.</summary>
@@ -104,7 +107,8 @@ public static partial class ForeignNames
             named.Add((Readable(bytes), bytes, isFolder));
         named.ForEach(entry => taken.Add(entry.Item1));
 
-        foreach (var (bytes, isFolder) in raw.Where(entry => !Utf8.IsValid(entry.Bytes)).OrderBy(entry => entry.Bytes, ByteOrder.Instance))
+        var foreign = raw.Where(entry => !Utf8.IsValid(entry.Bytes)).OrderBy(entry => entry.Bytes, ByteOrder.Instance);
+        foreach (var (bytes, isFolder) in foreign)
         {
             var name = Readable(bytes);
             for (var number = 2; !taken.Add(name); number++)

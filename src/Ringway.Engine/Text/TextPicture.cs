@@ -1,9 +1,13 @@
 namespace Ringway.Engine;
 
-/// <summary>A text painted into a texture of its own, in white for a tint to colour, for what is drawn outside the atlas.</summary>
+/// <summary>
+/// A text painted into a texture of its own, in white for a tint to colour, for what is drawn outside the atlas.
+/// </summary>
 public static class TextPicture
 {
-    /// <summary>Paints an arranged layout; the texture's pixels may be fewer than the box's units, which it then shrinks to.</summary>
+    /// <summary>
+    /// Paints an arranged layout; the texture's pixels may be fewer than the box's units, which it then shrinks to.
+    /// </summary>
     public static Texture Paint(TextLayout layout, Vector2 box, int width, int height, bool hasMipmaps = false)
     {
         var texture = new Texture(width, height) { HasMipmaps = hasMipmaps };

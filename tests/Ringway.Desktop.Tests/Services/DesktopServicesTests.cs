@@ -38,8 +38,7 @@ public sealed class DesktopServicesTests
     {
         using var folder = new TempFolder();
         var activity = new DesktopActivity(folder["music"]);
-        string[] written =
-            [folder["music/Café.wav"], folder["music/a.wav"], folder["music/b.wav"], folder["music/Album/c.flac"], folder["music/d.wav"]];
+        string[] written = [.. new[] { "Café.wav", "a.wav", "b.wav", "Album/c.flac", "d.wav" }.Select(name => folder["music/" + name])];
         for (var i = 0; i < written.Length; i++)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(written[i])!);

@@ -55,14 +55,21 @@ public sealed class RealWindow : IDisposable
     /// <summary>The <see cref="Stopwatch"/> timestamp at which the process was started.</summary>
     public long StartedAt { get; }
 
-    /// <summary>Starts another copy of the program on this display, as from a menu while this one runs, and waits for its window.</summary>
+    /// <summary>
+    /// Starts another copy of the program on this display, as from a menu while this one runs, and waits for its
+    /// window.
+    /// </summary>
     public RealWindow StartAnother((string Name, string Value)[] environment, params string[] arguments) =>
         new(display, ownsDisplay: false, otherWindows: id,
             name => VirtualDisplay.StartOn(name, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments], environment));
 
-    /// <summary>Waits for the program to end by itself, and returns its exit code and what it wrote to its error stream.</summary>
+    /// <summary>
+    /// Waits for the program to end by itself, and returns its exit code and what it wrote to its error stream.
+    /// </summary>
     public (int ExitCode, string Errors) WaitForEnd() =>
-        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new TimeoutException("The program did not end.");
+        process.WaitForExit(Patience)
+            ? (process.ExitCode, errors.Result)
+            : throw new TimeoutException("The program did not end.");
 
     /// <summary>Runs the program to its end, for the cases in which it must not get as far as a window.</summary>
     public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments) =>

@@ -64,7 +64,8 @@ public sealed class LanguagesManager : Singleton<LanguagesManager>
     /// <exception cref="ContentException">The table cannot be read.</exception>
     public static (Dictionary<string, string> Texts, Font Font) BeforeStart(string table, SystemLanguage device)
     {
-        var read = new LanguageTable(TableParser.ParseGrid(table, "Languages") ?? throw new ContentException("it is empty."), defaultKey);
+        var grid = TableParser.ParseGrid(table, "Languages") ?? throw new ContentException("The language table is empty.");
+        var read = new LanguageTable(grid, defaultKey);
         var language = read.Languages.Contains(DataManager.LanguageOf(device)) ? DataManager.LanguageOf(device) : defaultLanguage;
         return (read.TextsOf(language), Font.Get(Font.HouseFamily, FontWeight.Bold, language: FontManager.TagOf(language)));
     }
