@@ -20,8 +20,6 @@ public static partial class ForeignNames
     // Where the name starts in a directory entry: after the inode, the offset, the record length and the type.
     const int NameOffset = 19;
 
-    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     // What a listing found, so that opening a listed file does not list its folder again.
     static readonly ConcurrentDictionary<string, byte[]> KnownBytes = new(StringComparer.Ordinal);
 
@@ -57,22 +55,9 @@ public static partial class ForeignNames
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize);
     }
 
-    // UTF-8 where it is that, else one byte to a character.
-    static string Readable(ReadOnlySpan<byte> name)
-    {
-        try
-        {
-            return StrictUtf8.GetString(name);
-        }
-        catch (DecoderFallbackException)
-        {
-            return Encoding.Latin1.GetString(name);
-        }
-    }
-
     static string Remember(string path, byte[] bytes)
     {
-        if (Encoding.UTF8.GetByteCount(path) != bytes.Length || !Encoding.UTF8.GetBytes(path).AsSpan().SequenceEqual(bytes))
+        if (!Encoding.UTF8.GetBytes(path).AsSpan().SequenceEqual(bytes))
             KnownBytes[path] = bytes;
         return path;
     }
@@ -97,22 +82,25 @@ public static partial class ForeignNames
         return bytes;
     }
 
-    // A name that reads like a UTF-8 one beside it takes a number, so that each entry has a path of its own.
+    // A name that is not UTF-8 is read one byte to a character. One that then reads like a name beside it takes a number,
+    // so that each entry has a path of its own.
     static List<(string Name, byte[] Bytes, bool IsFolder)> Entries(byte[] folder)
     {
         var raw = RawEntries(folder);
-        var taken = new HashSet<string>(StringComparer.Ordinal);
-        List<(string, byte[], bool)> named = [];
-        foreach (var (bytes, isFolder) in raw.Where(entry => Utf8.IsValid(entry.Bytes)))
-            named.Add((Readable(bytes), bytes, isFolder));
-        named.ForEach(entry => taken.Add(entry.Item1));
+        List<(string Name, byte[] Bytes, bool IsFolder)> named =
+        [
+            .. raw.Where(entry => Utf8.IsValid(entry.Bytes))
+                .Select(entry => (Encoding.UTF8.GetString(entry.Bytes), entry.Bytes, entry.IsFolder)),
+        ];
+        var taken = named.Select(entry => entry.Name).ToHashSet(StringComparer.Ordinal);
 
         var foreign = raw.Where(entry => !Utf8.IsValid(entry.Bytes)).OrderBy(entry => entry.Bytes, ByteOrder.Instance);
         foreach (var (bytes, isFolder) in foreign)
         {
-            var name = Readable(bytes);
+            var readable = Encoding.Latin1.GetString(bytes);
+            var name = readable;
             for (var number = 2; !taken.Add(name); number++)
-                name = $"{Path.GetFileNameWithoutExtension(Readable(bytes))} ({number}){Path.GetExtension(Readable(bytes))}";
+                name = $"{Path.GetFileNameWithoutExtension(readable)} ({number}){Path.GetExtension(readable)}";
             named.Add((name, bytes, isFolder));
         }
 
