@@ -12,10 +12,16 @@ static class DesktopGame
     static readonly string ResourceFolder = new[] { AppContext.BaseDirectory, Path.Combine(AppContext.BaseDirectory, "..", "Resources") }
         .FirstOrDefault(folder => Directory.Exists(Path.Combine(folder, "content")), AppContext.BaseDirectory);
 
-    static string ContentFolder => Path.Combine(ResourceFolder, "content");
+    // Once, as taking the fonts again would start their list anew.
+    static readonly Lazy<Task> Fonts = new(() => Font.WarmUp(FontFolder));
+
+    public static string ContentFolder => Path.Combine(ResourceFolder, "content");
 
     /// <summary>A release's own fonts. A build runs on the system's.</summary>
     static string FontFolder => Path.Combine(ResourceFolder, "fonts");
+
+    /// <summary>Readies the fonts, before any text is laid out.</summary>
+    public static void WarmUpFonts() => _ = Fonts.Value;
 
     /// <summary>Plays until the game ends, and returns why it could not go on, if that is how it ended.</summary>
     /// <param name="displayProblem">What stands in the way of a window, or none.</param>
@@ -23,7 +29,7 @@ static class DesktopGame
     public static string? Play(Options options, Task<string?> displayProblem)
     {
         Sprite.WarmUp();
-        Font.WarmUp(FontFolder);
+        WarmUpFonts();
         using var application = new Application(new()
         {
             DataFolder = options.DataFolder,

@@ -23,6 +23,10 @@ try
 {
     return DesktopGame.Play(options, displayProblem) is { } failure ? Refuse(failure) : 0;
 }
+catch (DataFolderInUseException error)
+{
+    return Refuse(StartupWords.Of("data_folder_in_use", error.Message, error.Folder));
+}
 catch (Exception error) when (error.IsFileFault())
 {
     return Refuse(error.Message);

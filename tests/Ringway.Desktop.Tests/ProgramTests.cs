@@ -28,7 +28,8 @@ public sealed class ProgramTests : IDisposable
         var start = new System.Diagnostics.ProcessStartInfo("sh")
         {
             ArgumentList = { "-c", $"cd '{gone}' && rmdir '{gone}' && exec dotnet '{program}' --data '{data.Path}' {option}" },
-            Environment = { ["PWD"] = gone },
+            // Without a display the line is all there is, so it is seen to be the only one.
+            Environment = { ["PWD"] = gone, ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
             RedirectStandardError = true,
         };
 
@@ -63,13 +64,24 @@ public sealed class ProgramTests : IDisposable
             window.Screenshot().Where(IsLit).ToList() is { Count: > 2000 } lit &&
                 lit.TrueForAll(pixel => pixel.X is >= 320 and < 680));
 
-        var second = RealWindow.RunToEnd(window.DisplayName, "--data", data.Path);
-        Assert.Equal(1, second.ExitCode);
-        Assert.Contains("Another copy", second.Errors);
+        // Started from a menu, the second copy has no console, so it says why it ends in a window of its own.
+        using (var second = window.StartAnother([("LANG", "de_DE.UTF-8")], "--data", data.Path))
+        {
+            var refusal = second.Screenshot().Save("SecondCopyRefusal_German");
+            Assert.InRange(refusal.Where(IsInk).Count(), 2000, refusal.Width * refusal.Height / 4);
+            Assert.Equal(refusal.Width / 2, refusal.Where(IsButton).Average(place => place.X), tolerance: 2);
+            second.Click(refusal.Width / 2, (int)refusal.Where(IsButton).Average(place => place.Y));
+            var (exitCode, errors) = second.WaitForEnd();
+            Assert.Equal((1, $"Eine andere Kopie des Spiels benutzt den Datenordner {data.Path}."), (exitCode, errors.Trim()));
+        }
 
         Assert.Equal(0, window.Quit());
         Assert.DoesNotContain("[Exception]", File.ReadAllText(data["log.txt"]));
     }
 
     static bool IsLit(Color color) => color != Color.Black;
+
+    static bool IsInk(Color color) => color is { R: > 0.8f, G: > 0.8f, B: > 0.8f };
+
+    static bool IsButton(Color color) => color is { R: < 0.1f, G: > 0.5f, B: > 0.8f };
 }

@@ -38,13 +38,38 @@ public static class MusicLibrary
                 return;
 
             onFolder?.Invoke();
+            var listed = files.Count;
             files.AddRange(Directory.EnumerateFiles(target, "*", Readable));
-            foreach (var below in new DirectoryInfo(target).EnumerateDirectories("*", Readable))
+            var folders = new DirectoryInfo(target).EnumerateDirectories("*", Readable).ToList();
+            if (files.Skip(listed).Any(ForeignNames.IsMangled) || folders.Exists(below => ForeignNames.IsMangled(below.FullName)))
+            {
+                files.RemoveAll(ForeignNames.IsMangled);
+                folders.RemoveAll(below => ForeignNames.IsMangled(below.FullName));
+                AddForeign(target, files, visited, onFolder, all: false);
+            }
+
+            foreach (var below in folders)
                 Walk(below, files, visited, onFolder);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
             // What cannot be read holds no music for us, and the rest of the library still does.
+        }
+    }
+
+    // Names that are not UTF-8 are listed by their bytes. A folder of such a name is listed that way throughout, and its
+    // links are not followed, as its place cannot be told from another's.
+    static void AddForeign(string folder, List<string> files, HashSet<string> visited, Action? onFolder, bool all)
+    {
+        foreach (var (path, isFolder) in ForeignNames.List(folder).Where(entry => all || !Path.Exists(entry.Path)))
+        {
+            if (!isFolder)
+                files.Add(path);
+            else if (visited.Add(path))
+            {
+                onFolder?.Invoke();
+                AddForeign(path, files, visited, onFolder, all: true);
+            }
         }
     }
 }

@@ -22,11 +22,19 @@ static class Display
         return GlxProbe.OffersCoreProfile(connection) ? null : GameWindow.OpenGlTooOld;
     }
 
-    /// <summary>Shows why the game cannot start where the player would otherwise not see it: a windowed program on Windows has no console.</summary>
+    /// <summary>
+    /// Shows why the game cannot start where the player would otherwise not see it: a windowed program on Windows has no
+    /// console, and one started from a menu elsewhere has none that anyone reads. Without a display, the error stream is all.
+    /// </summary>
     public static void Alert(string reason)
     {
         const uint ErrorIcon = 0x10;
         if (OperatingSystem.IsWindows()) _ = MessageBoxW(0, reason, GameWindow.Title, ErrorIcon);
+        else if (Problem() is null)
+        {
+            DesktopGame.WarmUpFonts();
+            RefusalWindow.Show(reason, StartupWords.Of("ok", "OK"), StartupWords.Font);
+        }
     }
 
     [DllImport("user32", CharSet = CharSet.Unicode)]

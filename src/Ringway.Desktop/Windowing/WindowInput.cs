@@ -19,14 +19,20 @@ public sealed class WindowInput(GameWindow window)
 
     public void Poll()
     {
-        var wasAnyButtonDown = IsAnyButtonDown();
-        PlantGesture();
-        Raylib.PollInputEvents();
-        ReportPointer(clickedUnseen: Raylib.GetGestureDetected() != Planted && !wasAnyButtonDown && !IsAnyButtonDown());
+        ReportPointer(clickedUnseen: PollEvents());
         Input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
         ReportKeys();
         while (Raylib.GetCharPressed() is > 0 and var character)
             if (Rune.TryCreate(character, out var rune)) Input.ReportText(rune.ToString());
+    }
+
+    /// <summary>Takes the library's events, and tells whether a click came and went since the last time.</summary>
+    public static bool PollEvents()
+    {
+        var wasAnyButtonDown = IsAnyButtonDown();
+        PlantGesture();
+        Raylib.PollInputEvents();
+        return Raylib.GetGestureDetected() != Planted && !wasAnyButtonDown && !IsAnyButtonDown();
     }
 
     static KeyboardKey[] SourcesOf(Key key) => key switch

@@ -108,10 +108,26 @@ public sealed class AudioClip
         if (format == AudioFormat.Wav)
             return WavFile.Parse(OpenStream(path, bufferSize: 1 << 16));
         if (Ffmpeg.Reads(format))
-            return Ffmpeg.Decode(path, format, LongestSeconds + 1);
+            return DecodeElsewhere(path, format);
         return format != AudioFormat.Unknown && size <= LargestCompressedFile
-            ? ParseCompressed(format, File.ReadAllBytes(path))
+            ? ParseCompressed(format, ReadAll(path))
             : null;
+    }
+
+    // The program is handed a name of the open file where the file's own name is one that it could not be given.
+    static AudioFile? DecodeElsewhere(string path, AudioFormat format)
+    {
+        using var foreign = ForeignNames.OpenRead(path, bufferSize: 0);
+        var name = foreign is null ? path : $"/proc/{Environment.ProcessId}/fd/{foreign.SafeFileHandle.DangerousGetHandle()}";
+        return Ffmpeg.Decode(name, format, LongestSeconds + 1);
+    }
+
+    static byte[] ReadAll(string path)
+    {
+        using var stream = OpenStream(path, bufferSize: 0);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     static AudioFile? ParseCompressed(AudioFormat format, byte[] bytes) => format switch
@@ -122,10 +138,22 @@ public sealed class AudioClip
     };
 
     // A pipe or a device has no length, and opening one could wait for ever.
-    static Stream OpenStream(string path, int bufferSize) =>
-        new FileInfo(path) is var link && (link.ResolveLinkTarget(returnFinalTarget: true) ?? link) is FileInfo { Length: > 0 }
+    static Stream OpenStream(string path, int bufferSize)
+    {
+        if (ForeignNames.OpenRead(path, bufferSize) is { } foreign)
+            return foreign is { CanSeek: true, Length: > 0 } ? foreign : Closed(foreign);
+
+        var link = new FileInfo(path);
+        return (link.ResolveLinkTarget(returnFinalTarget: true) ?? link) is FileInfo { Length: > 0 }
             ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize)
             : Stream.Null;
+
+        static Stream Closed(Stream stream)
+        {
+            stream.Dispose();
+            return Stream.Null;
+        }
+    }
 
     static bool IsFileError(Exception error) => error.IsFileFault() || error is ArgumentException;
 }

@@ -15,11 +15,11 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException exception) when (File.Exists(path))
         {
+            if (!IsFree(path))
+                throw new DataFolderInUseException(folder, exception);
+
             throw new IOException(
-                IsFree(path)
-                    ? $"The data folder {folder} cannot be written: {exception.Message}. Name another with --data."
-                    : $"Another copy of the game is using the data folder {folder}.",
-                exception);
+                $"The data folder {folder} cannot be written: {exception.Message}. Name another with --data.", exception);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
@@ -42,4 +42,11 @@ sealed class DataFolderLock : IDisposable
             return false;
         }
     }
+}
+
+/// <summary>Another copy of the game holds the data folder, which the player is told in their own words.</summary>
+public sealed class DataFolderInUseException(string folder, Exception cause)
+    : IOException($"Another copy of the game is using the data folder {folder}.", cause)
+{
+    public string Folder { get; } = folder;
 }

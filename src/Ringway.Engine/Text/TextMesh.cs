@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Ringway.Engine;
 
 /// <summary>A text in the world: one flat quad centred on its object, in the plane of x and y.</summary>
@@ -44,17 +42,6 @@ public sealed class TextMesh : Renderer
         sizeInEms = box / PixelsPerEm;
 
         var pixels = Vector2.Min(box, new Vector2(LargestSide));
-        var texture = new Texture((int)pixels.X, (int)pixels.Y) { HasMipmaps = true };
-        Painter.Paint(texture, 0, 0, texture.Width, texture.Height, canvas =>
-        {
-            canvas.Scale(texture.Width / box.X, texture.Height / box.Y);
-            foreach (var glyph in layout.Glyphs)
-            {
-                using var outline = glyph.Face.Outline(glyph.Id, glyph.Size);
-                Painter.Fill(canvas, outline, glyph.Origin.X, box.Y - glyph.Origin.Y);
-            }
-        });
-        texture.MarkChanged();
-        picture = texture;
+        picture = TextPicture.Paint(layout, box, (int)pixels.X, (int)pixels.Y, hasMipmaps: true);
     }
 }

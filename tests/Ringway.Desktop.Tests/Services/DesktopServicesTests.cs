@@ -31,4 +31,37 @@ public sealed class DesktopServicesTests
         Assert.Equal(1, activity.GetPermission());
         Assert.Equal(songs, Enumerable.Range(0, activity.listcount()).Select(activity.getMusic));
     }
+
+    // A track of each length, so that each path is seen to open its own file; the one that ffmpeg reads is in the folder.
+    [Fact]
+    public void Names_that_are_not_UTF8_are_listed_under_readable_names_and_open_their_own_files()
+    {
+        using var folder = new TempFolder();
+        var activity = new DesktopActivity(folder["music"]);
+        string[] written = [.. new[] { "Café.wav", "a.wav", "b.wav", "Album/c.flac", "d.wav" }.Select(name => folder["music/" + name])];
+        for (var i = 0; i < written.Length; i++)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(written[i])!);
+            var tone = TestSounds.Tone(0.1 * (i + 1), 440);
+            if (written[i].EndsWith(".wav"))
+                File.WriteAllBytes(written[i], TestSounds.Wav(tone));
+            else
+                TestSounds.Encode(tone, written[i]);
+        }
+
+        using var track = new Latin1Name(written[1], "Café.wav");
+        using var beside = new Latin1Name(written[2], "Déjà vu.wav");
+        using var album = new Latin1Name(folder["music/Album"], "Été");
+        activity.newclip();
+        Assert.True(SpinWait.SpinUntil(() => activity.FoldersBeingListed is null, TimeSpan.FromSeconds(10)));
+
+        var listed = Enumerable.Range(0, activity.listcount()).Select(activity.getMusic).ToArray();
+        string[] expected = ["Café (2).wav", "Café.wav", "Déjà vu.wav", "d.wav", "Été/c.flac"];
+        Assert.Equal(expected.Select(name => folder["music/" + name]), listed);
+        Assert.Equal([0.2f, 0.1f, 0.3f, 0.5f, 0.4f], listed.Select(path => AudioClip.FromFile(path)!.Length));
+
+        // A file that no listing has seen, as one that a saved record names after a restart.
+        using var renamed = new Latin1Name(written[4], "Über.wav");
+        Assert.Equal(0.5f, AudioClip.FromFile(folder["music/Über.wav"])!.Length);
+    }
 }

@@ -147,8 +147,9 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void A_second_application_is_kept_out_of_the_data_folder()
     {
-        var refusal = Assert.Throws<IOException>(() => new Application(app.Application.Options));
+        var refusal = Assert.Throws<DataFolderInUseException>(() => new Application(app.Application.Options));
 
+        Assert.Equal(app.Application.Options.DataFolder, refusal.Folder);
         Assert.Contains("Another copy", refusal.Message);
     }
 

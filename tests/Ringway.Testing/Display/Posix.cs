@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Ringway.Testing;
 
-/// <summary>The two system calls that .NET has no words for.</summary>
+/// <summary>The system calls that .NET has no words for.</summary>
 static class Posix
 {
     public const int Terminate = 15;
@@ -12,4 +12,8 @@ static class Posix
 
     [DllImport("libc", EntryPoint = "kill")]
     public static extern int Signal(int processId, int signal);
+
+    /// <summary>Takes paths as bytes, ending in a zero, so that a name need not be UTF-8.</summary>
+    [DllImport("libc", EntryPoint = "rename")]
+    public static extern int Rename(byte[] from, byte[] to);
 }

@@ -13,6 +13,7 @@ public sealed class RealWindow : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly VirtualDisplay display;
+    readonly bool ownsDisplay;
     readonly Process process;
     readonly Task<string> errors;
     readonly string id;
@@ -20,16 +21,25 @@ public sealed class RealWindow : IDisposable
     /// <param name="program">A released program to start in place of this build's.</param>
     /// <param name="arguments">Options besides the data folder and the size.</param>
     public RealWindow(string dataFolder, int width = 540, int height = 960, string? program = null, params string[] arguments)
+        : this(VirtualDisplay.Start(Math.Max(width, 1200), Math.Max(height, 1200)), ownsDisplay: true, otherWindows: "",
+            name => program is null
+                ? StartProgram(name, ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments])
+                : VirtualDisplay.StartOn(name, program, ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments]))
     {
-        display = VirtualDisplay.Start(Math.Max(width, 1200), Math.Max(height, 1200));
+    }
+
+    RealWindow(VirtualDisplay display, bool ownsDisplay, string otherWindows, Func<string, Process> start)
+    {
+        (this.display, this.ownsDisplay) = (display, ownsDisplay);
         StartedAt = Stopwatch.GetTimestamp();
-        string[] options = ["--data", dataFolder, "--size", $"{width}x{height}", .. arguments];
-        process = program is null ? StartProgram(display.Name, options) : VirtualDisplay.StartOn(display.Name, program, options);
+        process = start(display.Name);
         errors = process.StandardError.ReadToEndAsync();
         try
         {
             var found = "";
-            WaitUntil("the window opens", () => (found = Xdotool($"search --onlyvisible --name {GameWindow.Title}")) != "");
+            WaitUntil("the window opens", () =>
+                (found = Xdotool($"search --onlyvisible --name {GameWindow.Title}").Split('\n').Except(otherWindows.Split('\n'))
+                    .FirstOrDefault() ?? "") != "");
             id = found;
             Xdotool($"windowfocus {id}");
         }
@@ -44,6 +54,22 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>The <see cref="Stopwatch"/> timestamp at which the process was started.</summary>
     public long StartedAt { get; }
+
+    /// <summary>
+    /// Starts another copy of the program on this display, as from a menu while this one runs, and waits for its
+    /// window.
+    /// </summary>
+    public RealWindow StartAnother((string Name, string Value)[] environment, params string[] arguments) =>
+        new(display, ownsDisplay: false, otherWindows: id,
+            name => VirtualDisplay.StartOn(name, "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments], environment));
+
+    /// <summary>
+    /// Waits for the program to end by itself, and returns its exit code and what it wrote to its error stream.
+    /// </summary>
+    public (int ExitCode, string Errors) WaitForEnd() =>
+        process.WaitForExit(Patience)
+            ? (process.ExitCode, errors.Result)
+            : throw new TimeoutException("The program did not end.");
 
     /// <summary>Runs the program to its end, for the cases in which it must not get as far as a window.</summary>
     public static (int ExitCode, string Output, string Errors) RunToEnd(string? displayName, params string[] arguments) =>
@@ -112,7 +138,8 @@ public sealed class RealWindow : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        display.Dispose();
+        if (ownsDisplay)
+            display.Dispose();
     }
 
     static Process StartProgram(string? displayName, string[] arguments) =>

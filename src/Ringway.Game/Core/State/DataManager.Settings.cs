@@ -89,7 +89,10 @@ public static partial class DataManager
     public static float lastSonglistScrollRectSize { get => Saved.Float(-770); set => Saved.Set(value); }
     public static float lastSonglistScrollRectPos { get => Saved.Float(-385); set => Saved.Set(value); }
 
-    static string DeviceLanguage => Device.Current.Language switch
+    static string DeviceLanguage => LanguageOf(Device.Current.Language);
+
+    /// <summary>The language table's name for a device's language.</summary>
+    public static string LanguageOf(SystemLanguage device) => device switch
     {
         SystemLanguage.Chinese => nameof(SystemLanguage.ChineseSimplified),
         var language => language.ToString(),

@@ -49,6 +49,13 @@ public static class TableParser
             return null;
         }
 
+        return ParseGrid(text, name);
+    }
+
+    /// <summary>The same, of a table's text.</summary>
+    /// <exception cref="ContentException">A line has too many cells.</exception>
+    public static string?[,]? ParseGrid(string text, string name)
+    {
         if (SplitLines(text, name) is not { } lines)
             return null;
 

@@ -45,15 +45,16 @@ public sealed partial class CheatWnd2
         if (text.Has("speed@", out int speed)) HideAfter(() => SetPlayerSpeed(speed));
         // Only the bare word: a channel or an object may well have it in its name.
         if (text.Is("clear")) EraseAndQuit();
-        if (text.Has("lag@", out int lag)) CloseAfter(() => Cheats.NeedLag = lag);
+        // These close the console before they read their number, so a number that does not parse only ends the command.
+        if (text.Has("lag")) CloseBefore(() => Cheats.NeedLag = text.Number<int>("lag@"));
     }
 
     void RunTuningCommands(CommandText text, CommandText anyCase)
     {
         if (anyCase.Has("testbomb")) CloseAfter(() => Cheats.TestBomb = true);
-        if (anyCase.Has("zd@", out float interval)) CloseAfter(() => Cheats.vibrateInterval = interval);
-        if (anyCase.Has("player@", out int runner)) CloseAfter(() => SelectRunner(runner));
-        if (anyCase.Has("delay@", out float delay)) CloseAfter(() => DataManager.MusicDelayTime = (int)delay);
+        if (anyCase.Has("zd@")) CloseBefore(() => Cheats.vibrateInterval = anyCase.Number<float>("zd@"));
+        if (anyCase.Has("player@")) CloseBefore(() => SelectRunner(anyCase.Number<int>("player@")));
+        if (anyCase.Has("delay@")) CloseBefore(() => DataManager.MusicDelayTime = (int)anyCase.Number<float>("delay@"));
         if (text.Has("shake")) Control("ShakeView")?.SetActive(true);
         if (text.Has("hits@")) CloseAfter(() => Cheats.hitSoundName = text.Without("hits@"));
         if (text.Has("xsxs")) CloseAfter(() => DataManager.NeedTutorial = 1);
@@ -96,6 +97,13 @@ public sealed partial class CheatWnd2
         action();
         if (Exist)
             Close();
+    }
+
+    void CloseBefore(Action action)
+    {
+        if (Exist)
+            Close();
+        action();
     }
 
     static void GiveGems(int gems)

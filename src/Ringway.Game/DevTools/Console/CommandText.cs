@@ -21,6 +21,12 @@ readonly record struct CommandText(string Text)
         if (!Has(word))
             return false;
 
-        return TryNumber(Without(word), out number) ? true : throw new FormatException($"\"{Text}\" needs a number.");
+        number = Number<T>(word);
+        return true;
     }
+
+    /// <summary>The number that is left once the word is taken out.</summary>
+    /// <exception cref="FormatException">What is left is no such number.</exception>
+    public T Number<T>(string word) where T : struct, INumber<T> =>
+        TryNumber(Without(word), out T number) ? number : throw new FormatException($"\"{Text}\" needs a number.");
 }

@@ -56,6 +56,20 @@ public sealed class LanguagesManager : Singleton<LanguagesManager>
 
     public string GetItem(string key) => Name(key);
 
+    /// <summary>
+    /// The texts of a device's language, English where the table has none, for what is said before the game runs; with
+    /// the font that draws them in that language's letter forms.
+    /// </summary>
+    /// <param name="table">The language table's text.</param>
+    /// <exception cref="ContentException">The table cannot be read.</exception>
+    public static (Dictionary<string, string> Texts, Font Font) BeforeStart(string table, SystemLanguage device)
+    {
+        var grid = TableParser.ParseGrid(table, "Languages") ?? throw new ContentException("The language table is empty.");
+        var read = new LanguageTable(grid, defaultKey);
+        var language = read.Languages.Contains(DataManager.LanguageOf(device)) ? DataManager.LanguageOf(device) : defaultLanguage;
+        return (read.TextsOf(language), Font.Get(Font.HouseFamily, FontWeight.Bold, language: FontManager.TagOf(language)));
+    }
+
     public Dictionary<string, string>? GetAllItem() => localizedText;
 
     // Texts stay in reading order: Arabic is joined and turned when it is laid out, after its arguments are in.

@@ -34,8 +34,8 @@ public sealed class UILanguageItem : UIScrollViewItem
         var (language, name) = Split(Data);
         SetName(language);
         mLanguageName.Text = name;
-        mLanguageName.FontSize = name switch { "日本語" or "简体中文" or "繁体中文" => 46, "العربية" => 60, _ => 48 };
-        if (name == "ประเทศไทย")
+        mLanguageName.FontSize = language switch { "Japanese" or "ChineseSimplified" or "ChineseTraditional" => 46, "Arabic" => 60, _ => 48 };
+        if (language == "Thai")
             mLanguageName.Font = FontManager.GetFont(SystemLanguage.Thai, FontType.Normal);
 
         mToggle.IsOn = DataManager.Language == language;

@@ -25,9 +25,20 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(0, Utils.GetUsefulAngle(Angle), tolerance: 0.01);
     }
 
-    [Fact]
-    public void A_note_is_judged_with_the_drag_of_its_own_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_note_is_judged_with_the_drag_of_its_own_frame(bool steeringSwitchedOnLast)
     {
+        // Switched on again, the steering follows the run controller in the order of switching on, so only its
+        // standing in the frame can put it first.
+        if (steeringSwitchedOnLast)
+        {
+            InputManager.Instance.Object.SetActive(false);
+            game.Step();
+            InputManager.Instance.Object.SetActive(true);
+        }
+
         game.RunToSongTime(0.9f);
         Point(0.5f, held: true);
 

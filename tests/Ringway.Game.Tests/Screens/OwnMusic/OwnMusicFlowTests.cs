@@ -87,6 +87,31 @@ public sealed class OwnMusicFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_track_whose_name_is_not_UTF8_is_listed_under_a_readable_name_and_plays()
+    {
+        using var latin1 = new Latin1Name(game.AddMusic("Cafe.wav", Track()), "Café.wav");
+
+        TapCell(cell => cell.tryState is null);
+        game.WatchAd();
+        game.RunUntilOpen<DIYSearchWnd>();
+        game.Run(0.4);
+        Assert.False(Shows(UILocalization.Name("own_music_empty")));
+        game.ChooseMusic("Café");
+        game.Tap(Go);
+        game.Tap(Go);
+
+        PlayToTheEnd("Café");
+
+        // After a restart the song is played from its record, before any listing has seen the file.
+        game.Restart();
+        game.Run(1.5);
+        game.Tap("Tabs/Favorite");
+        game.Run(0.5);
+        TapCell(cell => cell.songData is not null);
+        PlayToTheEnd("Café");
+    }
+
+    [Fact]
     public void The_library_is_listed_off_the_games_thread_while_the_search_shows_how_far_it_has_got()
     {
         // Enough folders, each with a link back to the top, to keep the listing busy for many frames.

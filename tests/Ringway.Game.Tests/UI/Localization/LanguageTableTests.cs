@@ -13,16 +13,16 @@ public sealed class LanguageTableTests : IDisposable
     [Theory]
     [InlineData("English", "English", "[A-Za-z]")]
     [InlineData("Portuguese", "Português", "[A-Za-z]")]
-    [InlineData("Indonesian", "Indonesia", "[A-Za-z]")]
+    [InlineData("Indonesian", "Bahasa Indonesia", "[A-Za-z]")]
     [InlineData("Japanese", "日本語", @"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]")]
     [InlineData("ChineseSimplified", "简体中文", @"\p{IsCJKUnifiedIdeographs}")]
-    [InlineData("ChineseTraditional", "繁体中文", @"\p{IsCJKUnifiedIdeographs}")]
+    [InlineData("ChineseTraditional", "繁體中文", @"\p{IsCJKUnifiedIdeographs}")]
     [InlineData("Italian", "Italiano", "[A-Za-z]")]
     [InlineData("Korean", "한국어", @"\p{IsHangulSyllables}")]
     [InlineData("Arabic", "العربية", @"\p{IsArabic}")]
     [InlineData("German", "Deutsch", "[A-Za-z]")]
     [InlineData("French", "Français", "[A-Za-z]")]
-    [InlineData("Thai", "ประเทศไทย", @"\p{IsThai}")]
+    [InlineData("Thai", "ไทย", @"\p{IsThai}")]
     public void Every_key_is_translated_with_its_placeholders_and_can_be_drawn(string language, string ownName, string script)
     {
         var english = Load("English");
