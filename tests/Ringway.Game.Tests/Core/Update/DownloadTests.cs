@@ -282,6 +282,29 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_under_a_kilobyte_a_second_for_ten_seconds_is_given_up_as_the_connections_fault()
+    {
+        server.Faults[SongPath] = ServerFault.Drips;
+        var (received, errors) = (0L, new List<Exception?>());
+        device.Manager.Download(Music, Song, (_, error) => errors.Add(error), share => received = (long)Math.Round(share * Size));
+
+        // A byte a second, which keeps the request from ever falling silent.
+        var seconds = 0;
+        for (; seconds < 60 && errors.Count == 0; seconds++)
+        {
+            server.Drip();
+            device.RunUntil(() => received > seconds || errors.Count > 0);
+            device.Step(1);
+        }
+
+        Assert.InRange(seconds, 10, 11);
+        var error = Assert.Single(errors);
+        Assert.Contains("too slow", Assert.IsType<IOException>(error).Message);
+        Assert.Single(server.RangesAsked(SongPath));
+        Assert.True(device.Manager.taskFinished);
+    }
+
+    [Fact]
     public void One_address_is_fetched_once_for_its_last_caller()
     {
         device.Manager.Download(Music, Song, (_, _) => Assert.Fail("The first caller was told."));
