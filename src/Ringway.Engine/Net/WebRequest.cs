@@ -61,7 +61,8 @@ public sealed class WebRequest
             Guard(static self => self.Drain());
     }
 
-    public void Abort() => End("Request aborted");
+    /// <summary>Ends the request, with the reason as its error.</summary>
+    public void Abort(string reason = "Request aborted") => End(reason);
 
     void Send()
     {

@@ -23,4 +23,7 @@ public enum ServerFault
 
     /// <summary>Sends half of what it announced, and the rest after <see cref="UpdateServer.Resume"/>.</summary>
     Stalls,
+
+    /// <summary>Sends one byte for each <see cref="UpdateServer.Drip"/>, so that it is never silent for long.</summary>
+    Drips,
 }

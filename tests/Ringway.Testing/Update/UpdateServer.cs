@@ -11,6 +11,7 @@ public sealed class UpdateServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly TaskCompletionSource resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly SemaphoreSlim drops = new(0);
 
     public UpdateServer(Release release)
     {
@@ -41,6 +42,9 @@ public sealed class UpdateServer : IDisposable
         [.. Requests.Where(request => PathOf(request.Target) == path).Select(request => request.From)];
 
     public void Resume() => resumed.TrySetResult();
+
+    /// <summary>Lets a server that drips send one more byte.</summary>
+    public void Drip() => drops.Release();
 
     public void Dispose()
     {
@@ -113,6 +117,15 @@ public sealed class UpdateServer : IDisposable
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n{headers}"
             + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        for (var sent = 0; fault == ServerFault.Drips && sent < body.Length; sent++)
+        {
+            await drops.WaitAsync(stopping.Token);
+            await stream.WriteAsync(body.AsMemory(sent, 1));
+        }
+
+        if (fault == ServerFault.Drips)
+            return;
+
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         if (fault == ServerFault.Stalls)
             await resumed.Task.WaitAsync(stopping.Token);

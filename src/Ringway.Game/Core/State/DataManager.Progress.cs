@@ -62,7 +62,7 @@ public static partial class DataManager
     public static int InterAdOpenCount { get => Saved.Int(); set => Saved.Set(value); }
     public static int DIYADIsAlreadyPlay { get => Saved.Int(); set => Saved.Set(value); }
     public static DateTime IPU_INIT_Time { get => Saved.Date(Year2000); set => Saved.SetDate(value); }
-    public static DateTime IPU_RewardVideoTime { get => Saved.Date(Year2000); set => Saved.SetDate(value); }
+    public static DateTime IPU_RewardVideoTime { get => Saved.PastDate(Year2000); set => Saved.SetDate(value); }
     public static DateTime LastIntersAdTime { get => Saved.Date(Year2000); set => Saved.SetDate(value); }
 
     // The counters that start again each day, and the day they belong to as year x 1000 + day of the year.
@@ -77,7 +77,7 @@ public static partial class DataManager
 
     // The daily reward.
     public static DateTime LastDailyRewardPopTime { get => Saved.Date(Year1970); set => Saved.SetDate(value); }
-    public static DateTime LastDailyRewardReceiveDate { get => Saved.Date(Year1970); set => Saved.SetDate(value); }
+    public static DateTime LastDailyRewardReceiveDate { get => Saved.PastDate(Year1970); set => Saved.SetDate(value); }
 
     /// <summary>Today's claims as bits: 1 the gems, 2 the song, 4 the revive coins.</summary>
     public static int LastReceiveRewardRecord { get => TodaysClaim(); set => Saved.Set(value); }

@@ -25,6 +25,18 @@ public static class Saved
     public static DateTime Moment(DateTime fallback = default, [CallerMemberName] string key = "") =>
         Parse(Store.GetString(key), MomentFormat) ?? fallback;
 
+    /// <summary>
+    /// The day on which something last happened, which holds something back until a later day. A day after today was
+    /// saved while the clock ran fast; it is saved again as today, so that what it holds back is there again tomorrow, and
+    /// not only from that day on.
+    /// </summary>
+    public static DateTime PastDate(DateTime fallback = default, [CallerMemberName] string key = "") =>
+        Date(fallback, key) is var date && date > WallClock.Today ? Redate(WallClock.Today, SetDate, key) : date;
+
+    /// <summary>As <see cref="PastDate"/>, for a moment: one on a day after today is saved again as now.</summary>
+    public static DateTime PastMoment(DateTime fallback = default, [CallerMemberName] string key = "") =>
+        Moment(fallback, key) is var moment && moment.Date > WallClock.Today ? Redate(WallClock.Now, SetMoment, key) : moment;
+
     public static void Set(int value, [CallerMemberName] string key = "") => Store.SetInt(key, value);
 
     public static void Set(float value, [CallerMemberName] string key = "") => Store.SetFloat(key, value);
@@ -40,6 +52,13 @@ public static class Saved
     public static string FormatDate(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     public static DateTime? ParseDate(string text) => Parse(text, DateFormat);
+
+    static DateTime Redate(DateTime now, Action<DateTime, string> set, string key)
+    {
+        Log.Info($"The saved {key} lay ahead of the clock, which has been put back; it now counts from today.");
+        set(now, key);
+        return now;
+    }
 
     static DateTime? Parse(string text, string format) =>
         DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed) ? parsed : null;

@@ -80,7 +80,7 @@ public sealed partial class ResmgrNative
 
         void OnDown(ResInfo? record, Exception? error)
         {
-            if (record is not null && (error is null || record.HasShippedCopy))
+            if (record is { state: not ResState.ResState_Error } && (error is null || record.HasShippedCopy))
                 load(record);
             else
                 fail();

@@ -100,7 +100,7 @@ public sealed partial class ResmgrNative : IDisposable
     internal string ShippedPath(string path) => Path.Combine(localurl, path);
 
     ResInfo? Present(string group, string path) =>
-        GetResInfo(group, path) is { state: not ResState.ResState_UseRemote } record ? record : null;
+        GetResInfo(group, path) is { IsOnDevice: true } record ? record : null;
 
     IEnumerable<ResInfo> RecordsOf(string group)
     {

@@ -3,7 +3,11 @@ namespace Ringway.Game;
 public sealed partial class AdsManager
 {
     AdType mInterstitialType = AdType.ShowInts;
-    DateTime mLastIntersTime;
+    /// <summary>
+    /// In the game's own seconds (<see cref="Time.UnscaledNow"/>), which a clock that is put right does not move: an
+    /// interstitial shown while it ran fast would otherwise hold the next back until the clock had caught up.
+    /// </summary>
+    double mLastIntersTime;
     bool mIsFirstInters = true;
 
     /// <summary>Shows an interstitial if one is ready, and only then calls back.</summary>
@@ -15,7 +19,7 @@ public sealed partial class AdsManager
         if (IsInterstitVideoAvailable())
         {
             mAdNetwork.showInterstitialVideo();
-            mLastIntersTime = WallClock.Now;
+            mLastIntersTime = Time.UnscaledNow;
             callback?.Invoke();
             StartRoutine(AnnounceInterstitial());
             GameLog.Debug("(GameLog)=>展示奖励视频 {0}", type);
@@ -38,7 +42,7 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Seconds since the last interstitial, or since start-up; 0 until one has been asked for.</summary>
-    public float GetShowIntersPastTime() => mIsFirstInters ? 0 : (float)(WallClock.Now - mLastIntersTime).TotalSeconds;
+    public float GetShowIntersPastTime() => mIsFirstInters ? 0 : (float)(Time.UnscaledNow - mLastIntersTime);
 
     public void InterstitialAdReadyEvent() => GameLog.Debug("(AdsManager) InterstitialAdReadyEvent");
 

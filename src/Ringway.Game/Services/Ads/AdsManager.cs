@@ -81,7 +81,7 @@ public sealed partial class AdsManager : Component
         }
 
         slot.Manager = this;
-        mLastIntersTime = WallClock.Now;
+        mLastIntersTime = Time.UnscaledNow;
         Object.KeepAcrossScenes();
     }
 

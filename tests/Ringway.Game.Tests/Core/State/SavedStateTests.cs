@@ -40,6 +40,21 @@ public sealed class SavedStateTests
         Assert.Equal(0, DataManager.LastReceiveRewardRecord);
     }
 
+    [Fact]
+    public void A_daily_gift_had_while_the_clock_ran_fast_is_there_again_the_day_after_the_clock_is_put_right()
+    {
+        var putRight = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var game = new TestGame(now: putRight.AddDays(4));
+        var gift = new GiftData { Id = 1, IsDailyRefresh = 1 };
+        (gift.ReceivedTime, gift.IsReceived) = (WallClock.Now, 1);
+
+        game.Clock.AdjustTime(new DateTimeOffset(putRight, TimeSpan.Zero));
+        Assert.Equal(1, gift.IsReceived);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(0, gift.IsReceived);
+    }
+
     [Theory]
     [InlineData("Desktop", 3000, true)]
     [InlineData("Desktop", 3001, false)]

@@ -42,6 +42,17 @@ public sealed class DownloadTests : IDisposable
     void AssertCached(byte[] expected) =>
         Assert.True(File.ReadAllBytes(device.Cached(SongPath)).AsSpan().SequenceEqual(expected));
 
+    /// <summary>The files with the line of one file in the music list written in another form.</summary>
+    static Dictionary<string, byte[]> WithoutStamp(Dictionary<string, byte[]> files, string name, string line)
+    {
+        var list = System.Text.Encoding.UTF8.GetString(files["music.ver.txt"]).Split('\n');
+        var row = Array.FindIndex(list, row => row.StartsWith(name + "|"));
+        var (hash, size) = (list[row].Split('|')[1], list[row].Split('|')[2]);
+        list[row] = string.Format(line, name, size, hash);
+        files["music.ver.txt"] = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', list));
+        return files;
+    }
+
     void Publish(int version, byte[] bytes)
     {
         server.Files = new Release(version).With(SongPath, bytes).Files;
@@ -167,18 +178,38 @@ public sealed class DownloadTests : IDisposable
     public void A_listed_file_without_a_hash_or_a_size_is_refused_as_damaged(string line)
     {
         Assert.Null(Download(ServerFault.None));
-        var newer = new Release(3).With(SongPath, Noise(seed: 2)).Files;
-        var list = System.Text.Encoding.UTF8.GetString(newer["music.ver.txt"]).Split('\n');
-        var row = Array.FindIndex(list, row => row.StartsWith(Song + "|"));
-        list[row] = string.Format(line, Song, Size, list[row].Split('|')[1]);
-        newer["music.ver.txt"] = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', list));
-        server.Files = newer;
+        server.Files = WithoutStamp(new Release(3).With(SongPath, Noise(seed: 2)).Files, Song, line);
 
         device.Restart();
 
         Assert.Empty(device.Manager.GetNeedDownloadRes([Music]));
         Assert.True(device.HasLogged("the list gives it no hash or size"));
         AssertCached(song);
+    }
+
+    [Theory]
+    [InlineData("{0}||{1}")]
+    [InlineData("{0}|{2}|0")]
+    public void A_file_that_a_list_names_without_a_hash_or_a_size_is_not_fetched_until_a_list_vouches_for_it(string line)
+    {
+        const string Notes = "notes/new.txt", NotesPath = Music + "/" + Notes;
+        server.Files = WithoutStamp(new Release(3).With(NotesPath, "unchecked").Files, Notes, line);
+
+        // The second start does not ask for the server's list again, and must still know the file for what it is.
+        for (var start = 0; start < 2; start++)
+        {
+            device.Restart();
+
+            Assert.Null(device.Text(Music, Notes));
+            Assert.Equal(DownloadRefusal.Damaged, Assert.IsType<DownloadRefusal>(device.Download(Music, Notes)).TextKey);
+            Assert.Empty(server.RangesAsked(NotesPath));
+            Assert.False(File.Exists(device.Cached(NotesPath)));
+        }
+
+        server.Files = new Release(4).With(NotesPath, "checked").Files;
+        device.Restart();
+
+        Assert.Equal("checked", device.Text(Music, Notes));
     }
 
     [Fact]
@@ -247,6 +278,29 @@ public sealed class DownloadTests : IDisposable
 
         Assert.NotNull(Assert.Single(errors));
         Assert.Equal(starts.Cast<int?>(), server.RangesAsked(SongPath));
+        Assert.True(device.Manager.taskFinished);
+    }
+
+    [Fact]
+    public void A_download_under_a_kilobyte_a_second_for_ten_seconds_is_given_up_as_the_connections_fault()
+    {
+        server.Faults[SongPath] = ServerFault.Drips;
+        var (received, errors) = (0L, new List<Exception?>());
+        device.Manager.Download(Music, Song, (_, error) => errors.Add(error), share => received = (long)Math.Round(share * Size));
+
+        // A byte a second, which keeps the request from ever falling silent.
+        var seconds = 0;
+        for (; seconds < 60 && errors.Count == 0; seconds++)
+        {
+            server.Drip();
+            device.RunUntil(() => received > seconds || errors.Count > 0);
+            device.Step(1);
+        }
+
+        Assert.InRange(seconds, 10, 11);
+        var error = Assert.Single(errors);
+        Assert.Contains("too slow", Assert.IsType<IOException>(error).Message);
+        Assert.Single(server.RangesAsked(SongPath));
         Assert.True(device.Manager.taskFinished);
     }
 

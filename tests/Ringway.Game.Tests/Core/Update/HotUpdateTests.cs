@@ -35,6 +35,15 @@ public class HotUpdateTests
         return game.SkipFirstRun().WithSettings(new { UpdateServer = server });
     }
 
+    /// <summary>A customer who has tapped the new song's card to play it.</summary>
+    static TestGame TapTheNewSong(UpdateServer server)
+    {
+        var game = Customer(server).Start();
+        game.Run(1);
+        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+        return game;
+    }
+
     static void PlayTheNewSong(TestGame game)
     {
         game.RunUntilBuilt();
@@ -92,10 +101,7 @@ public class HotUpdateTests
     {
         using var server = Offering(NewTable);
         server.Faults[Music] = ServerFault.Stalls;
-        using var game = Customer(server).Start();
-        game.Run(1);
-
-        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+        using var game = TapTheNewSong(server);
         game.RunUntil(() => LoadingWnd.Instance.WndObject?.Find("Progress") is { ActiveInHierarchy: true } progress
             && progress.Require<Label>().Text is "49%" or "50%");
         server.Resume();
@@ -173,13 +179,28 @@ public class HotUpdateTests
     public void A_new_song_whose_archive_lacks_its_music_is_called_damaged_and_the_game_goes_on()
     {
         using var server = Offering(NewTable, musicEntry: "other.ogg");
-        using var game = Customer(server).Start();
-        game.Run(1);
-
-        game.Tap(game.ScrollToCard(NewSong).btn0.frame.Object);
+        using var game = TapTheNewSong(server);
         game.RunUntil(() => game.Toasts.Count > 0);
 
         Assert.Equal([UILocalization.Name("download_damaged")], game.Toasts);
+        game.RunUntilHome();
+    }
+
+    [Fact]
+    public void A_new_song_from_a_server_that_drips_is_given_up_within_seconds_as_the_connections_fault()
+    {
+        using var server = Offering(NewTable);
+        server.Faults[Music] = ServerFault.Drips;
+        using var game = TapTheNewSong(server);
+        var seconds = 0;
+        for (; seconds < 60 && game.Toasts.Count == 0; seconds++)
+        {
+            server.Drip();
+            game.Step(1);
+        }
+
+        Assert.Equal([UILocalization.Name("net_connection_failed")], game.Toasts);
+        Assert.InRange(seconds, 10, 20);
         game.RunUntilHome();
     }
 

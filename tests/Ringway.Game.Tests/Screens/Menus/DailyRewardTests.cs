@@ -63,6 +63,26 @@ public sealed class DailyRewardTests
         Assert.Equal((Gems, Coins), Purse);
     }
 
+    [Fact]
+    public void A_claim_made_while_the_clock_ran_four_days_fast_holds_back_only_the_day_on_which_it_is_put_right()
+    {
+        var putRight = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var game = Offered(putRight.AddDays(4));
+        game.Tap("DiamondItem");
+        game.RunUntil(() => !DailyRewardWndNew.Exist, seconds: 3);
+
+        game.Clock.AdjustTime(new DateTimeOffset(putRight, TimeSpan.Zero));
+        game.Restart();
+        game.Open<DailyRewardWndNew>();
+        game.Tap("DiamondItem");
+        Assert.Equal((Gems, 0), Purse);
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Open<DailyRewardWndNew>();
+        game.Tap("DiamondItem");
+        Assert.Equal((2 * Gems, 0), Purse);
+    }
+
     [Theory]
     [InlineData("DailyTest", 1, true)]
     [InlineData("DailyTest", 0, false)]

@@ -32,6 +32,43 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void An_interstitial_shown_while_the_clock_ran_fast_paces_the_next_from_when_the_clock_is_put_right()
+    {
+        using var game = TestGame.AtHome();
+        var putRight = game.Clock.GetUtcNow();
+        game.Clock.Advance(TimeSpan.FromDays(4));
+        DataManager.PlayCountForAd = 2;
+        GlobalFunc.ShowIntersAd(isSettlement: true);
+        Assert.True(game.Application.IsCovered);
+        game.CloseAdIfAny();
+
+        game.Clock.AdjustTime(putRight);
+        game.Step(61);
+        GlobalFunc.ShowIntersAd(isSettlement: false);
+
+        Assert.True(game.Application.IsCovered);
+    }
+
+    [Fact]
+    public void The_day_counted_while_the_clock_ran_fast_is_counted_again_the_day_after_it_is_put_right()
+    {
+        using var game = TestGame.AtHome();
+        var putRight = game.Clock.GetUtcNow();
+        game.Clock.Advance(TimeSpan.FromDays(4));
+        int DaysCounted() => game.Events.Count(report => report.Name == "IPU_RewardVideo" && report.Values!.ContainsKey("INIT"));
+        GlobalFunc.InitSomeThingNeedIMEI();
+        var counted = DaysCounted();
+
+        // Each start counts the day.
+        game.Clock.AdjustTime(putRight);
+        game.Restart();
+        Assert.Equal(counted, DaysCounted());
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.Equal(counted + 1, DaysCounted());
+    }
+
+    [Fact]
     public void The_banner_leaves_for_a_run_and_returns_with_the_interstitial_at_its_end()
     {
         using var game = TestGame.BeforeRun();

@@ -7,7 +7,7 @@ public sealed class GiftData : ITableItem
 
     public DateTime ReceivedTime
     {
-        get => Saved.Moment(key: $"Gift_{Id}_ReceivedTime");
+        get => Saved.PastMoment(key: $"Gift_{Id}_ReceivedTime");
         set => Saved.SetMoment(value, $"Gift_{Id}_ReceivedTime");
     }
 

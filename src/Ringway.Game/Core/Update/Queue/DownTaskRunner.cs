@@ -11,15 +11,21 @@ public sealed class DownTaskRunner
 
     const int mCounterNum = 3;
 
+    /// <summary>
+    /// Bytes a second below which a request is given up, measured over a window of seconds: a server that sends a byte
+    /// now and then is never silent, and would hold its place in the queue for good.
+    /// </summary>
+    const float SlowestSpeed = 1024, SpeedWindow = 10;
+
     public readonly DownTask task;
 
     readonly ResmgrNative manager;
     readonly Queue<string> addresses;
     readonly FileStamp? expected;
     DownloadTaskHandler? handler;
-    float mTimer, loggedProgress;
+    float mTimer, loggedProgress, windowSeconds;
     int mCounter = mCounterNum;
-    long bytesSeen;
+    long bytesSeen, windowStart;
 
     public DownTaskRunner(DownTask task, ResmgrNative manager)
     {
@@ -63,11 +69,26 @@ public sealed class DownTaskRunner
         Log.Guard(www.Progress, report);
     }
 
-    /// <summary>Counts the silence, and tells whether the last attempt has now been used up.</summary>
+    /// <summary>
+    /// Counts the silence and the speed, and tells whether the request is given up: when its last attempt has fallen silent
+    /// too, or at once when it is too slow, which another attempt on the same connection would be as well.
+    /// </summary>
     public bool GivesUpAfter(float seconds)
     {
         mTimer = www.BytesReceived > bytesSeen ? mTimerNum : mTimer - seconds;
         bytesSeen = www.BytesReceived;
+        if ((windowSeconds += seconds) >= SpeedWindow)
+        {
+            var speed = (www.BytesReceived - windowStart) / windowSeconds;
+            if (speed < SlowestSpeed)
+            {
+                www.Abort($"The connection is too slow: {speed:0} bytes a second over {windowSeconds:0} s");
+                return true;
+            }
+
+            (windowSeconds, windowStart) = (0, www.BytesReceived);
+        }
+
         if (mTimer >= 0)
             return false;
 
@@ -93,7 +114,7 @@ public sealed class DownTaskRunner
     void Start(bool afresh = false)
     {
         var url = addresses.Peek();
-        (mTimer, bytesSeen) = (mTimerNum, 0);
+        (mTimer, bytesSeen, windowSeconds, windowStart) = (mTimerNum, 0, 0, 0);
         if (task.download)
             handler = new DownloadTaskHandler(manager.CachePath(task.path), url, expected, manager.ExpectedAsset(task.path))
             {

@@ -8,6 +8,9 @@ public sealed partial class ResInfo
 
     public bool HasShippedCopy => File.Exists(Manager.ShippedPath(GroupPath));
 
+    /// <summary>Whether a copy can be read from the read-only data folder or from the cache.</summary>
+    public bool IsOnDevice => state is ResState.ResState_UseLocal or ResState.ResState_UseDownloaded;
+
     bool IsReadFromShipped => ((int)state & (int)ResState.ResState_UseLocal) != 0;
 
     public void BeginLoadAssetBundle(string tag, Action<AssetArchive?, string> onLoad)

@@ -28,10 +28,20 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
 
     public static string[] Split(string path) => path.Split('/', '\\');
 
-    /// <summary>Fetches the file into the cache. After an error the record, and any copy it had, stay as they were.</summary>
+    /// <summary>
+    /// Fetches the file into the cache. After an error the record, and any copy it had, stay as they were. A file that its
+    /// list names without a hash or size is not fetched at all.
+    /// </summary>
     public void Download(Action<ResInfo, Exception?>? onDown, Action<float>? onProgress = null, bool UpdateVerInfo = true)
     {
         GameLog.Info($"(ResmgrNative)   Download {GroupPath}");
+        if (state == ResState.ResState_Error)
+        {
+            Manager.NoteRefusal(DownloadRefusal.Damaged);
+            onDown?.Invoke(this, new DownloadRefusal(DownloadRefusal.Damaged, $"No list vouches for {GroupPath}."));
+            return;
+        }
+
         needupdate = true;
         Manager.LoadFromRemote(GroupPath, "", OnLoad, onProgress, download: true);
 

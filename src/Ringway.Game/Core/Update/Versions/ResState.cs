@@ -3,6 +3,7 @@ namespace Quendra;
 /// <summary>Where a file of a group can be read.</summary>
 public enum ResState
 {
+    /// <summary>No copy, and none to fetch: a list names the file but gives no hash or size to check a download by.</summary>
     ResState_Error = 0,
 
     /// <summary>In the read-only data folder.</summary>

@@ -42,7 +42,7 @@ public sealed class VerInfo(string group, string grouphash, int groupfilecount)
         Add(new ResInfo(group, name, hash, size) { state = ResState.ResState_UseRemote, needupdate = true });
 
     /// <summary>
-    /// Brings the shipped table into this cached one. A release newer than the cache wins for every file it lists.
+    /// Brings the shipped table into this cached one. A release newer than the cache wins for every file it vouches for.
     /// </summary>
     public void MergeEmbedded(VerInfo embedded)
     {
@@ -50,7 +50,9 @@ public sealed class VerInfo(string group, string grouphash, int groupfilecount)
         {
             if (!listfiles.TryGetValue(shipped.name, out var cached))
                 Add(shipped);
-            else if (listverid < embedded.listverid)
+            else if (shipped.state == ResState.ResState_Error)
+                continue;
+            else if (listverid < embedded.listverid || cached.state == ResState.ResState_Error)
                 listfiles[shipped.name] = shipped;
             else if (cached.state is not (ResState.ResState_UseLocal or ResState.ResState_UseDownloaded))
                 (cached.state, cached.needupdate) = (ResState.ResState_UseLocal, cached.Stamp != shipped.Stamp);
@@ -69,13 +71,21 @@ public sealed class VerInfo(string group, string grouphash, int groupfilecount)
         {
             if (!listfiles.TryGetValue(file.name, out var record))
             {
-                AddRemote(file.name, file.hash, file.length);
+                // Named without a stamp, the file is known but not fetched: whatever the server sent could not be checked.
+                if (file.hash == "")
+                    Add(new ResInfo(group, file.name, "", 0) { state = ResState.ResState_Error });
+                else
+                    AddRemote(file.name, file.hash, file.length);
+
                 added++;
             }
-            else if (record.Stamp != new FileStamp(file.hash, file.length))
+            else if (file.hash != "" && record.Stamp != new FileStamp(file.hash, file.length))
             {
                 // The record keeps what the server promised, because the download that is held to it may come in a later run.
                 (record.hash, record.size, record.needupdate) = (file.hash, file.length, true);
+                if (record.state == ResState.ResState_Error)
+                    record.state = ResState.ResState_UseRemote;
+
                 updated++;
             }
         }

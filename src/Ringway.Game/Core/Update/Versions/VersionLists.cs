@@ -24,9 +24,12 @@ public static class VersionLists
     public static GroupIndex? ReadIndex(string text) => Read(text, "all groups", (header, lines) =>
         new GroupIndex(Number(header), [.. Rows(lines, ['|'], 3).Select(row => (row[0], row[1], Number(row[2])))]));
 
-    /// <summary>A list as it is shipped or served. A file that it gives no hash or size for is refused, as if damaged.</summary>
+    /// <summary>
+    /// A list as it is shipped or served. A file that it gives no hash or size for is refused, as if damaged: its record is
+    /// in <see cref="ResState.ResState_Error"/>, which nothing fetches.
+    /// </summary>
     public static GroupList? ReadGroup(string text, string group) => ReadGroup(
-        text, group, ['|', '@'], 3, row => new ResInfo(group, row[0], row[1], Number(row[2])), IsVouchedFor);
+        text, group, ['|', '@'], 3, row => Vouched(new ResInfo(group, row[0], row[1], Number(row[2]))));
 
     /// <summary>A list as the cache keeps it, with each file's state.</summary>
     public static GroupList? ReadCachedGroup(string text, string group) => ReadGroup(text, group, ['|'], 4, row =>
@@ -50,20 +53,19 @@ public static class VersionLists
     }
 
     static GroupList? ReadGroup(
-        string text, string group, char[] separators, int fields, Func<string[], ResInfo> toRecord,
-        Func<ResInfo, bool>? admits = null) =>
+        string text, string group, char[] separators, int fields, Func<string[], ResInfo> toRecord) =>
         Read(text, group, (header, lines) => header.Split(CountMark) is [var ver, var count]
-            ? new GroupList(
-                Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord).Where(admits ?? (_ => true))])
+            ? new GroupList(Number(ver), Number(count), [.. Rows(lines, separators, fields).Select(toRecord)])
             : throw new FormatException("Its header has no file count."));
 
-    static bool IsVouchedFor(ResInfo record)
+    static ResInfo Vouched(ResInfo record)
     {
         if (record is { hash: not "", size: > 0 })
-            return true;
+            return record;
 
         GameLog.Warn($"(ver)Refused \"{record.group}/{record.name}\": the list gives it no hash or size.");
-        return false;
+        (record.hash, record.size, record.state) = ("", 0, ResState.ResState_Error);
+        return record;
     }
 
     static T? Read<T>(string text, string subject, Func<string, IEnumerable<string>, T> read) where T : class
