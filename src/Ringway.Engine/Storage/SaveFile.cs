@@ -23,6 +23,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     long lastAttempt;
     long? lastReserveAttempt;
     volatile bool diskIsFull;
+    volatile bool isRefused;
 
     public bool IsWriting => !writing.IsCompleted;
 
@@ -30,6 +31,11 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     /// Since a write found no room, and until the reserve is whole again; saves may get through all the while.
     /// </summary>
     public bool DiskIsFull => diskIsFull;
+
+    /// <summary>
+    /// Since the folder refused a save for another reason than room, as a read-only one does, and until a save gets through.
+    /// </summary>
+    public bool IsRefused => isRefused;
 
     public bool NeedsRetry => !IsWriting && !writing.Result && clock.GetElapsedTime(lastAttempt).TotalSeconds >= RetrySeconds;
 
@@ -81,10 +87,12 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
             }
 
             WriteWithReserve(content, eraseCopies ? null : backupPath);
+            isRefused = false;
             return true;
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
+            isRefused |= !exception.IsDiskFull();
             log.Write(LogKind.Error, $"{path} could not be written and will be tried again: {exception.Message}");
             return false;
         }

@@ -5,4 +5,7 @@ public static partial class GlobalFunc
 {
     /// <summary>Tells the player that the disk is full, which the save has survived so far.</summary>
     public static void TellDiskFull() => HintBoxWnd.Show(UILocalization.Name("disk_full"));
+
+    /// <summary>Tells the player that the data folder cannot be written, so that progress is kept only while the game runs.</summary>
+    public static void TellDataFolderReadOnly() => HintBoxWnd.Show(UILocalization.Name("disk_read_only"));
 }

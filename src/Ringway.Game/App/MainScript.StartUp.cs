@@ -113,6 +113,7 @@ public sealed partial class MainScript
 
         Screen.TargetFrameRate = ConstantData.Frame_Setting;
         KeyValueStore.Current.DiskFilled += GlobalFunc.TellDiskFull;
+        KeyValueStore.Current.SaveRefused += GlobalFunc.TellDataFolderReadOnly;
         mBeginTime = mStartActiveTime = mLastActiveTime = WallClock.Now;
         _ = IsNoFirstGame;
 
