@@ -86,6 +86,9 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
                     File.Delete(copy);
             }
 
+            // A save or backup that leads elsewhere was read from there, and is from now on kept here.
+            Files.RemoveLink(path);
+            Files.RemoveLink(backupPath);
             WriteWithReserve(content, eraseCopies ? null : backupPath);
             isRefused = false;
             return true;
@@ -122,6 +125,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     // Only what one save needs, so that the rest is there for the saves that follow while the disk stays full.
     bool GiveUpReserve(long bytes)
     {
+        Files.RemoveLink(reservePath);
         var reserve = new FileInfo(reservePath);
         if (!reserve.Exists)
             return false;
@@ -134,7 +138,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
             return true;
         }
 
-        using var stream = new FileStream(reservePath, FileMode.Open, FileAccess.Write);
+        using var stream = Files.OpenOwn(reservePath, FileMode.Open, FileAccess.Write);
         stream.SetLength(reserve.Length - bytes);
         return true;
     }
@@ -152,6 +156,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
 
     void KeepReserve(long bytes)
     {
+        Files.RemoveLink(reservePath);
         var had = File.Exists(reservePath) ? new FileInfo(reservePath).Length : 0;
         if (had >= bytes)
         {
@@ -166,7 +171,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
         try
         {
             // Written out, because a file that is only made longer takes no room on most file systems.
-            using var stream = new FileStream(reservePath, FileMode.OpenOrCreate, FileAccess.Write);
+            using var stream = Files.OpenOwn(reservePath, FileMode.OpenOrCreate, FileAccess.Write);
             stream.Position = had;
             try
             {

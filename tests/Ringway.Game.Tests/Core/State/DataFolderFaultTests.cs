@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ringway.Desktop;
 
 namespace Ringway.Game.Tests;
 
@@ -75,6 +76,36 @@ public sealed class DataFolderFaultTests
             using var saved = JsonDocument.Parse(File.ReadAllBytes(disk["data/save.json"]));
             return saved.RootElement.GetProperty("integers").TryGetProperty("Gem", out var gems) ? gems.GetInt32() : null;
         }
+    }
+
+    [Fact]
+    public void A_link_that_leads_out_of_the_data_folder_is_never_written_through_and_a_linked_data_folder_is_used_as_it_is()
+    {
+        using var place = new TempFolder();
+        Directory.CreateSymbolicLink(place["data"], Directory.CreateDirectory(place["folder"]).FullName);
+        const string theirs = "Somebody else's file, which is none of ours.";
+        string[] files = ["lock", "log.txt", ReportJournal.FileName, "save.json", "save.backup.json", "save.reserve"];
+        foreach (var name in files)
+            File.CreateSymbolicLink(place[$"folder/{name}"], place.Write($"elsewhere/{name}", theirs));
+
+        // A link to nothing would make a file where it leads.
+        File.CreateSymbolicLink(place["folder/save.json.new"], place["elsewhere/made"]);
+
+        using (var game = new TestGame(options => options with { DataFolder = place["data"] }))
+        {
+            game.SkipFirstRun().Launch();
+            game.RunUntil(() => game.Toasts.Count > 0, seconds: 1);
+            Assert.Equal([UILocalization.Name("link_replaced")], game.Toasts);
+            game.RunUntilHome();
+            DataManager.mAccount.ModifyDiamond(10, ModifyDiamondType.OpenChest);
+            game.Run(1);
+            game.Restart();
+            Assert.Equal(10, DataManager.mAccount.Gem);
+        }
+
+        Assert.All(files, name => Assert.Equal(theirs, File.ReadAllText(place[$"elsewhere/{name}"])));
+        Assert.False(File.Exists(place["elsewhere/made"]));
+        Assert.All(files, name => Assert.Null(new FileInfo(place[$"folder/{name}"]).LinkTarget));
     }
 
     static TestGame StartOn(SmallDisk disk)
