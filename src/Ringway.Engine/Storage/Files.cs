@@ -49,7 +49,7 @@ public static partial class Files
         var draft = path + ".new";
         try
         {
-            // A new name is never followed, whatever took it before.
+            // Whatever had the draft's name makes way, as a link that leads elsewhere would otherwise be written through.
             File.Delete(draft);
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
