@@ -9,6 +9,7 @@ public sealed class Application : IDisposable
     [ThreadStatic] static Application? current;
     static int slotCount;
 
+    readonly ReplacedLinks replacedLinks;
     readonly DataFolderLock folderLock;
     readonly long birth;
     object?[] locals = new object?[128];
@@ -21,11 +22,27 @@ public sealed class Application : IDisposable
         Options = options;
         birth = options.Clock.GetTimestamp();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
-        folderLock = new DataFolderLock(options.DataFolder);
+        replacedLinks = new ReplacedLinks(options.DataFolder);
+        try
+        {
+            folderLock = new DataFolderLock(options.DataFolder);
+        }
+        catch
+        {
+            replacedLinks.Dispose();
+            throw;
+        }
+
         Logbook = new Logbook(Path.Combine(options.DataFolder, "log.txt"), options.Clock, options.OnLog);
         Store = new KeyValueStore(new SaveFile(options.DataFolder, options.Clock, Logbook));
         MakeCurrent();
     }
+
+    /// <summary>
+    /// Raised on the game's thread when a symbolic link in the data folder has made way for one of the game's own files,
+    /// which are never written through a link. Links found before anyone listened are told to the first listener.
+    /// </summary>
+    public event Action? LinkReplaced;
 
     public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
 
@@ -92,6 +109,7 @@ public sealed class Application : IDisposable
         Scenes.EndFrame();
         Local<RenderIndex>().Refresh();
         Store.SaveChanges();
+        replacedLinks.Report(Logbook, LinkReplaced);
         Logbook.Flush();
     }
 
@@ -152,6 +170,7 @@ public sealed class Application : IDisposable
         Store.Flush();
         Logbook.Dispose();
         folderLock.Dispose();
+        replacedLinks.Dispose();
         current = previous == this ? null : previous;
     }
 

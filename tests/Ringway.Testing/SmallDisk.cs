@@ -52,6 +52,9 @@ public sealed class SmallDisk : IDisposable
         Run($"mount --bind '{inside}' '{inside}' && mount -o remount,bind,ro '{inside}'");
     }
 
+    /// <summary>Takes away the read-only view that <see cref="MakeReadOnly"/> laid over a folder.</summary>
+    public void MakeWritable(string relativePath) => Run($"umount '{mountPoint}/{relativePath}'");
+
     public void Dispose()
     {
         shell.Kill();

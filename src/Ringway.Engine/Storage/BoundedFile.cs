@@ -55,7 +55,7 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
 
     FileStream Open()
     {
-        var opened = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        var opened = Files.OpenOwn(path, FileMode.Append, FileAccess.Write);
         length = opened.Length;
         return opened;
     }

@@ -16,6 +16,29 @@ public static partial class Files
         exception is IOException && FullDiskCodes.Contains(exception.HResult);
 
     /// <summary>
+    /// Opens one of the program's own files. A symbolic link in its place may lead anywhere, so it makes way for a file of
+    /// the program's own rather than be written through; links in the folders above it are followed as ever.
+    /// </summary>
+    public static FileStream OpenOwn(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read)
+    {
+        RemoveLink(path);
+        return new FileStream(path, mode, access, share);
+    }
+
+    /// <summary>Raised on the thread that removed a link, with the path where it was.</summary>
+    public static event Action<string>? LinkRemoved;
+
+    /// <summary>Removes a symbolic link, and leaves whatever else is at the path, and what the link led to, as it is.</summary>
+    public static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return;
+
+        File.Delete(path);
+        LinkRemoved?.Invoke(path);
+    }
+
+    /// <summary>
     /// Replaces a file so that a crash at any moment leaves the old content or the new, never a mixture.
     /// The old content moves to <paramref name="backupPath"/> when one is given.
     /// </summary>
@@ -26,7 +49,9 @@ public static partial class Files
         var draft = path + ".new";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            // Whatever had the draft's name makes way, as a link that leads elsewhere would otherwise be written through.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

@@ -12,6 +12,7 @@ public sealed class KeyValueStore
     bool erased;
     bool erasing;
     bool toldOfFullDisk;
+    bool toldOfRefusal;
 
     internal KeyValueStore(SaveFile file)
     {
@@ -23,6 +24,12 @@ public sealed class KeyValueStore
 
     /// <summary>Raised on the game's thread when a save finds the disk full, and again only after it has had room.</summary>
     public event Action? DiskFilled;
+
+    /// <summary>
+    /// Raised on the game's thread when the data folder refuses a save for another reason than room, as a read-only one
+    /// does, and again only after a save has got through. The values stay in memory and are tried again all the while.
+    /// </summary>
+    public event Action? SaveRefused;
 
     public bool Contains(string key) =>
         values.Integers.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
@@ -63,11 +70,18 @@ public sealed class KeyValueStore
         if ((changed && !file.IsWriting) || file.NeedsRetry)
             BeginWrite();
 
-        if (file.DiskIsFull == toldOfFullDisk)
+        Tell(file.DiskIsFull, ref toldOfFullDisk, DiskFilled);
+        Tell(file.IsRefused, ref toldOfRefusal, SaveRefused);
+    }
+
+    // Once when the fault begins, and not again until it has ended.
+    static void Tell(bool isSo, ref bool told, Action? tell)
+    {
+        if (isSo == told)
             return;
 
-        toldOfFullDisk = !toldOfFullDisk;
-        if (toldOfFullDisk && DiskFilled is { } tell)
+        told = isSo;
+        if (told)
             Log.Guard(tell);
     }
 

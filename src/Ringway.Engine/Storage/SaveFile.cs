@@ -23,6 +23,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     long lastAttempt;
     long? lastReserveAttempt;
     volatile bool diskIsFull;
+    volatile bool isRefused;
 
     public bool IsWriting => !writing.IsCompleted;
 
@@ -30,6 +31,11 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     /// Since a write found no room, and until the reserve is whole again; saves may get through all the while.
     /// </summary>
     public bool DiskIsFull => diskIsFull;
+
+    /// <summary>
+    /// Since the folder refused a save for another reason than room, as a read-only one does, and until a save gets through.
+    /// </summary>
+    public bool IsRefused => isRefused;
 
     public bool NeedsRetry => !IsWriting && !writing.Result && clock.GetElapsedTime(lastAttempt).TotalSeconds >= RetrySeconds;
 
@@ -80,11 +86,16 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
                     File.Delete(copy);
             }
 
+            // A save or backup that leads elsewhere was read from there, and is from now on kept here.
+            Files.RemoveLink(path);
+            Files.RemoveLink(backupPath);
             WriteWithReserve(content, eraseCopies ? null : backupPath);
+            isRefused = false;
             return true;
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
+            isRefused |= !exception.IsDiskFull();
             log.Write(LogKind.Error, $"{path} could not be written and will be tried again: {exception.Message}");
             return false;
         }
@@ -114,6 +125,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
     // Only what one save needs, so that the rest is there for the saves that follow while the disk stays full.
     bool GiveUpReserve(long bytes)
     {
+        Files.RemoveLink(reservePath);
         var reserve = new FileInfo(reservePath);
         if (!reserve.Exists)
             return false;
@@ -126,7 +138,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
             return true;
         }
 
-        using var stream = new FileStream(reservePath, FileMode.Open, FileAccess.Write);
+        using var stream = Files.OpenOwn(reservePath, FileMode.Open, FileAccess.Write);
         stream.SetLength(reserve.Length - bytes);
         return true;
     }
@@ -144,6 +156,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
 
     void KeepReserve(long bytes)
     {
+        Files.RemoveLink(reservePath);
         var had = File.Exists(reservePath) ? new FileInfo(reservePath).Length : 0;
         if (had >= bytes)
         {
@@ -158,7 +171,7 @@ sealed class SaveFile(string folder, TimeProvider clock, Logbook log)
         try
         {
             // Written out, because a file that is only made longer takes no room on most file systems.
-            using var stream = new FileStream(reservePath, FileMode.OpenOrCreate, FileAccess.Write);
+            using var stream = Files.OpenOwn(reservePath, FileMode.OpenOrCreate, FileAccess.Write);
             stream.Position = had;
             try
             {

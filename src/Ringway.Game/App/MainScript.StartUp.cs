@@ -113,6 +113,8 @@ public sealed partial class MainScript
 
         Screen.TargetFrameRate = ConstantData.Frame_Setting;
         KeyValueStore.Current.DiskFilled += GlobalFunc.TellDiskFull;
+        KeyValueStore.Current.SaveRefused += GlobalFunc.TellDataFolderReadOnly;
+        Application.Current.LinkReplaced += GlobalFunc.TellLinkReplaced;
         mBeginTime = mStartActiveTime = mLastActiveTime = WallClock.Now;
         _ = IsNoFirstGame;
 
