@@ -67,6 +67,8 @@ public sealed class ProgramTests : IDisposable
         // Started from a menu, the second copy has no console, so it says why it ends in a window of its own.
         using (var second = window.StartAnother([("LANG", "de_DE.UTF-8")], "--data", data.Path))
         {
+            // The window is found as soon as it is mapped, which can be a frame before its line is drawn.
+            second.WaitUntil("the line is drawn", () => second.Screenshot().Where(IsInk).Count() >= 2000);
             var refusal = second.Screenshot().Save("SecondCopyRefusal_German");
             Assert.InRange(refusal.Where(IsInk).Count(), 2000, refusal.Width * refusal.Height / 4);
             Assert.Equal(refusal.Width / 2, refusal.Where(IsButton).Average(place => place.X), tolerance: 2);
