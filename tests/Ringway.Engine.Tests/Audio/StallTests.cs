@@ -2,11 +2,25 @@ using System.Runtime.InteropServices;
 
 namespace Ringway.Engine.Tests;
 
-public sealed class ServerStallTests : IDisposable
+public sealed class StallTests : IDisposable
 {
     static readonly AudioClip Timecode = TestSounds.Clip(TestSounds.Timecode(40));
 
     readonly TestApp app = new();
+    readonly Server server = new();
+    readonly FrameClock clock;
+    readonly AudioChannel music;
+
+    public StallTests()
+    {
+        app.Application.Audio.Connect(server, server);
+        clock = new FrameClock(server, app.Application.Audio);
+        music = SceneObject.Create("music").Add<AudioChannel>();
+        (music.Clip, music.IsMusic) = (Timecode, true);
+        music.Play();
+        Run(3, isChecked: false);
+        Run(2, isChecked: true);
+    }
 
     public void Dispose() => app.Dispose();
 
@@ -17,29 +31,6 @@ public sealed class ServerStallTests : IDisposable
     [InlineData(0.3)]
     public void After_the_sound_server_is_held_up_the_clock_keeps_to_what_is_heard(double stallSeconds)
     {
-        var server = new Server();
-        app.Application.Audio.Connect(server, server);
-        var clock = new FrameClock(server, app.Application.Audio);
-        var music = SceneObject.Create("music").Add<AudioChannel>();
-        (music.Clip, music.IsMusic) = (Timecode, true);
-        music.Play();
-
-        void Step()
-        {
-            server.Advance(TestApp.FrameSeconds);
-            app.Step(clock.Tick());
-        }
-        void Run(double seconds, bool isChecked)
-        {
-            for (var end = server.Now + seconds; server.Now < end; Step())
-            {
-                if (isChecked)
-                    Assert.Equal(music.Position, server.HeardTime, tolerance: 0.01);
-            }
-        }
-
-        Run(3, isChecked: false);
-        Run(2, isChecked: true);
         server.IsHeldUp = true;
         Run(stallSeconds, isChecked: false);
         (server.IsHeldUp, server.Misreading) = (false, 0.05);
@@ -47,11 +38,33 @@ public sealed class ServerStallTests : IDisposable
         Run(8, isChecked: true);
     }
 
+    // The game's first frame after the stop comes as the card begins to fill its buffer again, when the requests say
+    // that far less is queued than soon will be.
+    [Fact]
+    public void Soon_after_the_program_is_stopped_the_clock_is_back_on_the_music()
+    {
+        server.StopProgram(0.5);
+        app.Step(clock.Tick());
+        Run(0.2, isChecked: false);
+        Run(3, isChecked: true, tolerance: 0.005);
+    }
+
+    void Run(double seconds, bool isChecked, double tolerance = 0.01)
+    {
+        for (var end = server.Now + seconds; server.Now < end;)
+        {
+            server.Advance(TestApp.FrameSeconds);
+            app.Step(clock.Tick());
+            if (isChecked)
+                Assert.Equal(music.Position, server.HeardTime, tolerance);
+        }
+    }
+
     /// <summary>A sound server that plays at the pace of the clock beside it and says after each request what it plays.</summary>
     sealed class Server : TimeProvider, IAudioDevice
     {
         const int Period = 256;
-        const double BufferSeconds = 0.07, MisreadingFadesPerSecond = 0.004;
+        const double BufferSeconds = 0.04, MisreadingFadesPerSecond = 0.004;
 
         readonly List<Vector2> sound = [];
         readonly Vector2[] period = new Vector2[Period];
@@ -59,6 +72,17 @@ public sealed class ServerStallTests : IDisposable
         PlayedReport? played;
 
         public double Now { get; private set; }
+
+        /// <summary>
+        /// The program is stopped for a while, as by a signal: the server plays out what it has been given, and the card
+        /// wakes with one block for it.
+        /// </summary>
+        public void StopProgram(double seconds)
+        {
+            Now += seconds;
+            PlayedSamples = Math.Min(PlayedSamples + seconds * AudioClip.SampleRate, sound.Count);
+            Fill();
+        }
 
         /// <summary>While set, the server neither plays nor takes samples.</summary>
         public bool IsHeldUp { get; set; }
@@ -99,9 +123,10 @@ public sealed class ServerStallTests : IDisposable
             }
         }
 
+        // A block at a time, as the card's thread writes them: a buffer that has run dry takes a few milliseconds to fill.
         void Fill()
         {
-            while (sound.Count - PlayedSamples < BufferSeconds * AudioClip.SampleRate)
+            if (sound.Count - PlayedSamples < BufferSeconds * AudioClip.SampleRate)
             {
                 source!(period);
                 sound.AddRange(period);
