@@ -100,6 +100,8 @@ static class HeardFigures
         yield return new Figure(Named("median"), 1000 * median, "ms", "within ±5 ms", Math.Abs(median) <= 0.005);
         yield return Figure.AtMost(Named("p95"), 1000 * absolute[(int)(0.95 * (absolute.Count - 1))], 10, "ms");
         yield return Figure.Note(Named("worst"), 1000 * absolute[^1], "ms");
+        if (run.FastBy is { } fastBy)
+            yield return Figure.Note($"the sink's pace, fast of the computer's clock, {run.Name}", fastBy, "ppm");
     }
 
     /// <summary>The worst error of the clicks heard at least so long after the last stall that came before them.</summary>
@@ -175,7 +177,8 @@ static class HeardFigures
                 continue;
             heard.Add(new Click(position, moment, position - clock));
         }
-        return new Run(name, heard, ClickSong.Places(right, sample => ClockAt(frames, momentOf(sample))), stallEnds);
+        var places = ClickSong.Places(right, sample => ClockAt(frames, momentOf(sample)));
+        return new Run(name, heard, places, stallEnds, listener.FastBy);
     }
 
     /// <summary>The song clock of each frame, and when the frame began.</summary>
@@ -215,5 +218,5 @@ static class HeardFigures
 
     record Click(double Position, double Heard, double Error);
 
-    record Run(string Name, List<Click> Heard, double?[] Places, List<double> StallEnds);
+    record Run(string Name, List<Click> Heard, double?[] Places, List<double> StallEnds, double? FastBy);
 }

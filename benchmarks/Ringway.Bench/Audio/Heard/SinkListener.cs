@@ -36,6 +36,9 @@ abstract class SinkListener : IDisposable
     /// <summary>When each sample was heard, once all have been.</summary>
     protected abstract Func<long, double> MomentOf();
 
+    /// <summary>How far the sink ran ahead of the computer's clock, in parts per million, where it keeps its own pace.</summary>
+    public double? FastBy { get; protected set; }
+
     public virtual void Dispose()
     {
     }
@@ -129,6 +132,7 @@ sealed class MonitorListener : SinkListener
         var slope = spread > 0
             ? earliest.Sum(point => (point.Sample - meanSample) * (point.Lead - meanLead)) / spread
             : 0;
+        FastBy = -slope * Rate * 1e6;
         return sample => meanLead + slope * (sample - meanSample) + (double)sample / Rate;
     }
 
