@@ -39,7 +39,7 @@ public sealed class StallTests : IDisposable
     }
 
     // The game's first frame after the stop comes as the card begins to fill its buffer again, when the requests say
-    // that far less is queued than soon will be.
+    // that far less is queued than soon will be; and for a moment after that, they say that more is.
     [Fact]
     public void Soon_after_the_program_is_stopped_the_clock_is_back_on_the_music()
     {
@@ -66,10 +66,14 @@ public sealed class StallTests : IDisposable
         const int Period = 256;
         const double BufferSeconds = 0.04, MisreadingFadesPerSecond = 0.004;
 
+        // A buffer that has run dry takes more for a moment, as the server's own queue to its device fills with it.
+        const double RefillSeconds = 0.05, RefillExtraSeconds = 0.015;
+
         readonly List<Vector2> sound = [];
         readonly Vector2[] period = new Vector2[Period];
         SampleSource? source;
         PlayedReport? played;
+        double refilledAt = double.NegativeInfinity;
 
         public double Now { get; private set; }
 
@@ -81,6 +85,7 @@ public sealed class StallTests : IDisposable
         {
             Now += seconds;
             PlayedSamples = Math.Min(PlayedSamples + seconds * AudioClip.SampleRate, sound.Count);
+            refilledAt = Now;
             Fill();
         }
 
@@ -126,7 +131,8 @@ public sealed class StallTests : IDisposable
         // A block at a time, as the card's thread writes them: a buffer that has run dry takes a few milliseconds to fill.
         void Fill()
         {
-            if (sound.Count - PlayedSamples < BufferSeconds * AudioClip.SampleRate)
+            var holds = BufferSeconds + (Now - refilledAt < RefillSeconds ? RefillExtraSeconds : 0);
+            if (sound.Count - PlayedSamples < holds * AudioClip.SampleRate)
             {
                 source!(period);
                 sound.AddRange(period);
