@@ -5,7 +5,7 @@ public sealed class LaunchFigures : IFigures
 {
     const int Launches = 3;
 
-    // As a player gets it; ./bench makes it first.
+    // As a player gets it, published afresh for these figures alone, as no other figure times the released folder.
     static readonly string Program = Path.Combine(Repository.Root, "artifacts", "release", "linux-x64", "Ringway");
 
     // After a tap on "Play": the cell's pause, the list's fade and the loading window's linger.
@@ -13,6 +13,7 @@ public sealed class LaunchFigures : IFigures
 
     public IEnumerable<Figure> Measure()
     {
+        Command.Output(Path.Combine(Repository.Root, "release"), "linux-x64");
         using var guide = TestGame.AtHome();
         guide.Run(2);
         var search = RealGame.PlaceOf(guide.Find("SongListWnd/Search"));
@@ -30,7 +31,6 @@ public sealed class LaunchFigures : IFigures
 
     static RealGame Launch(string data)
     {
-        if (!File.Exists(Program)) throw new FileNotFoundException("There is no released game: run ./release linux-x64.", Program);
         File.Delete(Path.Combine(data, Desktop.ReportJournal.FileName));
         return new RealGame(data, Program);
     }

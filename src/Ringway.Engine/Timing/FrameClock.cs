@@ -4,17 +4,19 @@ namespace Ringway.Engine;
 /// <remarks>
 /// A card's crystal runs a little off the computer's, which over a song adds up to a missed beat, so a small difference
 /// is eased into the frames. A large one means a stall, of the game or of the card: the sound has held its place, or
-/// played on for a moment, and the frame goes to where it is, so that nothing is seen that was not heard. A card that
-/// says nothing for many frames is given up on: the frames follow the monotonic clock, and the sound is brought to them
-/// when the card comes back.
+/// played on for a moment, and the frame goes to where it is, so that nothing is seen that was not heard. For a moment
+/// after that the frames keep going to where the sound is: while the card's buffer fills again, its estimate moves by
+/// more than easing would catch up with before the next beat, and a picture that has just jumped hides the steps. A
+/// card that says nothing for many frames is given up on: the frames follow the monotonic clock, and the sound is
+/// brought to them when the card comes back.
 /// </remarks>
 public sealed class FrameClock(TimeProvider time, AudioMixer mixer)
 {
-    const double EasingSeconds = 0.25, LargestEasedError = 0.04;
+    const double EasingSeconds = 0.25, LargestEasedError = 0.04, FollowingSeconds = 0.3;
     const int FramesToGiveUp = 30;
 
     long last = time.GetTimestamp();
-    double lastHeard = double.NaN;
+    double lastHeard = double.NaN, followedFor = FollowingSeconds;
     int framesUnheard;
 
     /// <summary>The seconds since the last frame, never negative and never clamped. A pause is left out.</summary>
@@ -35,8 +37,11 @@ public sealed class FrameClock(TimeProvider time, AudioMixer mixer)
             return elapsed;
         if (mixer.IsSuspended || wasGivenUp)
             output.Skip(-error);
-        else if (Math.Abs(error) > LargestEasedError)
+        else if (Math.Abs(error) > LargestEasedError || followedFor < FollowingSeconds)
+        {
+            followedFor = Math.Abs(error) > LargestEasedError ? 0 : followedFor + elapsed;
             return Math.Max(heard - mixer.Time, 0);
+        }
         else
             elapsed += error * Math.Min(elapsed / EasingSeconds, 1);
         return elapsed;

@@ -10,14 +10,19 @@ public sealed class HeardVerb : IVerb
     public string Name => "heard";
 
     public string Usage =>
-        "heard SECONDS FILE  plays a run of clicks through the sound output, writing each frame's song clock to FILE";
+        "heard SECONDS FILE [PAUSE]  plays a run of clicks through the sound output, writing each frame's song clock to "
+        + "FILE; it pauses for a second at PAUSE seconds";
+
+    const double PausedSeconds = 1;
 
     public IEnumerable<Figure> Run(string[] arguments)
     {
-        if (arguments is not [var length, var path])
+        if (arguments is not [var length, var path, .. var rest] || rest.Length > 1)
             throw new ArgumentException($"Usage: ./bench {Usage}");
 
         var seconds = double.Parse(length, CultureInfo.InvariantCulture);
+        double? pauseAt = rest is [var pause] ? double.Parse(pause, CultureInfo.InvariantCulture) : null;
+        long? continueAt = null;
         var music = ClickSong.Wav(seconds + 3);
         using var game = TestGame.BeforeRun(prepare: game =>
         {
@@ -40,6 +45,17 @@ public sealed class HeardVerb : IVerb
             next = Math.Max(next, Stopwatch.GetTimestamp());
 
             var now = Stopwatch.GetTimestamp();
+            if (Gamer.Instance is { isPlaying: true, PassedTime: var passedNow } && pauseAt <= passedNow)
+            {
+                Gamer.Instance.GamePause();
+                (pauseAt, continueAt) = (null, now + (long)(PausedSeconds * Stopwatch.Frequency));
+            }
+            else if (continueAt <= now)
+            {
+                MessageBus.Send(EMessageType.GameContinue);
+                PauseWnd.Instance.Close();
+                continueAt = null;
+            }
             game.Step(clock.Tick());
             if (Gamer.Instance.isPlaying)
             {

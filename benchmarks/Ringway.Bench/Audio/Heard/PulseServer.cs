@@ -23,6 +23,9 @@ sealed class PulseServer : IDisposable
 
     public string Sink { get; }
 
+    /// <summary>The server's process, which can be stopped for a while as a busy computer would.</summary>
+    public int ProcessId => process.Id;
+
     /// <summary>The server's name and version.</summary>
     public string Name { get; }
 
