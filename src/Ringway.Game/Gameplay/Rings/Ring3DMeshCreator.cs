@@ -138,7 +138,8 @@ public partial class Ring3DMeshCreator : MeshCreator
     /// <summary>Returns all of the ring's parts to their pools.</summary>
     public void RemoveStar()
     {
-        foreach (var part in ringPartObjs.Values)
+        // Not through Values, whose view a dictionary makes on first use, in a frame that must not allocate.
+        foreach (var (_, part) in ringPartObjs)
             part.Recycle();
 
         ringPartObjs.Clear();

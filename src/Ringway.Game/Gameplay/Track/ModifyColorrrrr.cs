@@ -21,6 +21,18 @@ public sealed class ModifyColorrrrr : Component
     public List<ParticleSystem> particleSystems = [];
     public List<TrailRenderer> trailRenderers = [];
 
+    /// <summary>
+    /// Whether it paints itself once as it is made, as a pooled gate does: a pool makes it ahead of the run, and its own
+    /// materials with it, so that its first use in the run costs no memory.
+    /// </summary>
+    public bool paintsWhenMade;
+
+    protected override void OnCreate()
+    {
+        if (paintsWhenMade)
+            SetColor(0);
+    }
+
     // In loops of their own: a gate is painted as it comes into sight, in a frame that must not allocate.
     public void SetColor(int index)
     {
