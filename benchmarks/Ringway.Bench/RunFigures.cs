@@ -23,7 +23,7 @@ public sealed class RunFigures : IFigures
 
     static Played Play(int notes)
     {
-        using var game = TestGame.AtHome(game => game.WithChart(TestChart.Dense(notes)));
+        using var game = TestGame.AtHome(game => game.WithChart(TestChart.Dense(notes)).WithSilentMusic(5 + notes / 5));
 
         // A player's screen has been drawn before the level loads, and so has its atlas by then.
         var list = new DrawList();

@@ -43,6 +43,9 @@ public sealed partial class SceneObject : IMortal
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>Makes room for so many children ahead of need, for an object that takes them in frames that must not allocate.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsAlive { get; private set; } = true;

@@ -29,6 +29,41 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Puts silence of a length in the place of the first song's music, for a chart that runs past its end.</summary>
+    public TestGame WithSilentMusic(int seconds)
+    {
+        var music = Folder["resources/Sounds/Songs/first_light.ogg"];
+        Directory.CreateDirectory(Path.GetDirectoryName(music)!);
+        File.WriteAllBytes(music, Silence(seconds));
+        return this;
+    }
+
+    // Mono bytes at the lowest rate that the game plays, which it reads as any other music and which take little room.
+    static byte[] Silence(int seconds)
+    {
+        const int Rate = 4000;
+        var data = seconds * Rate;
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream))
+        {
+            writer.Write("RIFF"u8);
+            writer.Write(36 + data);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(Rate);
+            writer.Write(Rate);
+            writer.Write((short)1);
+            writer.Write((short)8);
+            writer.Write("data"u8);
+            writer.Write(data);
+            writer.Write(Enumerable.Repeat((byte)128, data).ToArray());
+        }
+
+        return stream.ToArray();
+    }
+
     /// <summary>Chooses a song as the song list does, and asks for the level.</summary>
     public TestGame LoadLevel(int song = ConstantData.firstSongId)
     {

@@ -3,7 +3,7 @@ using Quendra;
 namespace Ringway.Game;
 
 /// <summary>The texts of the charts: the catalogue's, and those made from the player's own music.</summary>
-public sealed class NoteAssetManager() : TextCache<NoteAssetManager>("Notes/")
+public sealed class NoteAssetManager() : TextCache<NoteAssetManager>("Notes/", Const.RES_GROUP1)
 {
     readonly Dictionary<string, string> mDIYAssetsNotes = [];
 

@@ -32,6 +32,27 @@ public sealed class ObjectPool : Component
             instance.PoolOf(template, initialPoolSize);
     }
 
+    /// <summary>Makes copies ahead of need, until there are so many of the template, spawned or pooled.</summary>
+    /// <param name="prepare">Readies each pooled copy for its next use.</param>
+    public static void Reserve(SceneObject template, int size, Action<SceneObject>? prepare = null)
+    {
+        var pooled = instance.PoolOf(template, 0);
+        var count = pooled.Count + CountSpawned(template);
+        pooled.EnsureCapacity(Math.Max(size, count));
+        for (; count < size; count++)
+            pooled.Enqueue(instance.NewCopy(template));
+
+        foreach (var copy in pooled)
+            prepare?.Invoke(copy);
+    }
+
+    /// <summary>Switches a pooled copy on and off again, so that it has made what it makes for itself before its first use.</summary>
+    public static void Warm(SceneObject copy)
+    {
+        copy.SetActive(true);
+        copy.SetActive(false);
+    }
+
     public static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion? rotation = null) =>
         Spawn(template, null, position, rotation);
 

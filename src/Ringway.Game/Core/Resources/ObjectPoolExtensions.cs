@@ -7,6 +7,8 @@ public static class ObjectPoolExtensions
     {
         public void CreatePool(int initialPoolSize = 0) => ObjectPool.CreatePool(target, initialPoolSize);
 
+        public void ReservePool(int size, Action<SceneObject>? prepare = null) => ObjectPool.Reserve(target, size, prepare);
+
         public SceneObject Spawn(SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
             ObjectPool.Spawn(target, parent, position, rotation);
 
@@ -32,6 +34,9 @@ public static class ObjectPoolExtensions
     extension<T>(T target) where T : Component
     {
         public void CreatePool(int initialPoolSize = 0) => target.Object.CreatePool(initialPoolSize);
+
+        public void ReservePool(int size, Action<T>? prepare = null) =>
+            target.Object.ReservePool(size, prepare is null ? null : copy => prepare(copy.Require<T>()));
 
         public T Spawn(SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
             target.Object.Spawn(parent, position, rotation).Require<T>();

@@ -3,7 +3,7 @@ using Quendra;
 namespace Ringway.Game;
 
 /// <summary>The texts of the configuration tables.</summary>
-public sealed class TextAssetManager() : TextCache<TextAssetManager>("Tables/")
+public sealed class TextAssetManager() : TextCache<TextAssetManager>("Tables/", Const.RES_GROUP)
 {
     public override string BasePath() => "tables/";
 
@@ -17,18 +17,6 @@ public sealed class TextAssetManager() : TextCache<TextAssetManager>("Tables/")
             GameLog.Error("Down Load Files  " + path);
             ResmgrNative.Instance.LoadFromRemote($"{Const.RES_GROUP}/{path}", "", onLoad: null, onProgress: null, download: true);
         }
-    }
-
-    /// <summary>
-    /// Puts the shipped text in the place of a table's downloaded one, and tells whether there was such a pair.
-    /// </summary>
-    public bool RevertToShipped(string name)
-    {
-        if (ResmgrNative.Instance.RevertToShipped(Const.RES_GROUP, GroupPathOf(name)) is not { } shipped)
-            return false;
-
-        mLoadedAssets[KeyOf(name)] = shipped;
-        return true;
     }
 
     // Start-up has already waited for the update, so a table that the group lacks now is not fetched.

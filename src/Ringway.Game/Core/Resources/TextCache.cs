@@ -1,9 +1,24 @@
+using Quendra;
+
 namespace Ringway.Game;
 
 /// <summary>A cache of ".txt" files that are either built in or belong to a resource group.</summary>
-public abstract class TextCache<TCache>(string builtInFolder) : AssetCache<TCache, string> where TCache : class, new()
+public abstract class TextCache<TCache>(string builtInFolder, string group) : AssetCache<TCache, string>
+    where TCache : class, new()
 {
     protected const string Extension = ".txt";
+
+    /// <summary>
+    /// Puts the shipped text in the place of a downloaded one that cannot be used, and tells whether there was such a pair.
+    /// </summary>
+    public bool RevertToShipped(string name)
+    {
+        if (ResmgrNative.Instance.RevertToShipped(group, GroupPathOf(name)) is not { } shipped)
+            return false;
+
+        mLoadedAssets[KeyOf(name)] = shipped;
+        return true;
+    }
 
     protected abstract void LoadFromGroup(string path, string tag, Action<string?, string> onLoad, Action<float>? onProgress);
 

@@ -1,10 +1,32 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
 
 namespace Ringway.Game;
 
 /// <summary>Turns the text of a table cell into the value of a row's field.</summary>
 static class TableCell
 {
+    static readonly ConcurrentDictionary<FieldInfo, Action<object, string>> Setters = [];
+
+    /// <summary>
+    /// Sets a field of a row from a cell's text, as <see cref="Convert"/> reads it. A chart has tens of thousands of cells,
+    /// which a setter made once for each field fills without reflection or boxing.
+    /// </summary>
+    public static Action<object, string> SetterOf(FieldInfo field) => Setters.GetOrAdd(field, static field =>
+    {
+        var (row, text) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(string)));
+        Expression value = field.FieldType switch
+        {
+            var type when type == typeof(int) => Expression.Call(Method(nameof(WholeNumber)), text),
+            var type when type == typeof(float) => Expression.Call(Method(nameof(Decimal)).MakeGenericMethod(type), text),
+            var type when type == typeof(string) => Expression.Call(Method(nameof(Unquote)), text),
+            var type => Expression.Convert(Expression.Call(Method(nameof(Convert)), text, Expression.Constant(type)), type),
+        };
+        var target = Expression.Field(Expression.Convert(row, field.DeclaringType!), field);
+        return Expression.Lambda<Action<object, string>>(Expression.Assign(target, value), row, text).Compile();
+    });
     public static object Convert(string text, Type type) => type switch
     {
         { IsEnum: true } => Enum.Parse(type, text),
@@ -17,6 +39,8 @@ static class TableCell
     };
 
     public static string CollapseQuotes(string text) => text.Replace("\"\"", "\"");
+
+    static MethodInfo Method(string name) => typeof(TableCell).GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!;
 
     // Spreadsheets like to write 5 as "5.0".
     static int WholeNumber(string text)

@@ -96,31 +96,33 @@ public static class TableParser
             return null;
 
         var fields = Array.ConvertAll(ParseLine(lines[1]), column => typeof(T).GetField(column, RowFields));
+        var setters = Array.ConvertAll(fields, field => field is null ? null : TableCell.SetterOf(field));
         var rows = new T[lines.Length - HeaderLines];
         for (var i = 0; i < rows.Length; i++)
-            rows[i] = ParseRow<T>(lines[i + HeaderLines], i + HeaderLines + 1, fields);
+            rows[i] = ParseRow<T>(lines[i + HeaderLines], i + HeaderLines + 1, fields, setters);
 
         return rows;
     }
 
-    static T ParseRow<T>(string line, int rowNumber, FieldInfo?[] fields) where T : class, new()
+    static T ParseRow<T>(string line, int rowNumber, FieldInfo?[] fields, Action<object, string>?[] setters)
+        where T : class, new()
     {
         var row = new T();
         var cells = line.Split('\t');
         for (var i = 0; i < Math.Min(cells.Length, fields.Length); i++)
         {
-            if (fields[i] is { } field && cells[i].Length > 0)
-                field.SetValue(row, ParseCell(cells[i], field, rowNumber, i + 1));
+            if (setters[i] is { } set && cells[i].Length > 0)
+                ParseCell(row, set, cells[i], fields[i]!, rowNumber, i + 1);
         }
 
         return row;
     }
 
-    static object ParseCell(string cell, FieldInfo field, int row, int column)
+    static void ParseCell(object target, Action<object, string> set, string cell, FieldInfo field, int row, int column)
     {
         try
         {
-            return TableCell.Convert(cell, field.FieldType);
+            set(target, cell);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {

@@ -47,6 +47,7 @@ static class RingArt
                 gradient = RingColors,
                 notShareMaterials = [gate],
                 notShareMaterialsPropertyName = [Material.Tint],
+                paintsWhenMade = true,
             });
     }
 

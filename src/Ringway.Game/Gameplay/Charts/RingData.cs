@@ -54,7 +54,16 @@ public sealed class RingData
         ProcessAction();
     }
 
-    public void ProcessAction() => partObjNames = [.. ActionTokens.PartNames(Action)];
+    public void ProcessAction()
+    {
+        partObjNames.Clear();
+        if (Action != "")
+            partObjNames.AddRange(ActionTokens.PartNames(Action));
+
+        // The gate that a colour ring shows is its part. Named now, it costs nothing when the ring comes into sight.
+        if (Type == RingKind.ColorGate)
+            partObjNames.Add(TrackObjectNames.ModifyColorEff);
+    }
 
     /// <summary>Takes over everything but the action and its parts, which belong to one ring alone.</summary>
     public void Copy(RingData rData)
@@ -64,6 +73,14 @@ public sealed class RingData
         (Time, TimeNext, PositionZ, Speed) = (rData.Time, rData.TimeNext, rData.PositionZ, rData.Speed);
         (RotateSpeed, MinAngleArea, FlexSpeed) = (rData.RotateSpeed, rData.MinAngleArea, rData.FlexSpeed);
         (SupplyNum, SupplySpace, RangeStart) = (rData.SupplyNum, rData.SupplySpace, rData.RangeStart);
+    }
+
+    /// <summary>The same row with its action, for a build of its own.</summary>
+    public RingData Clone()
+    {
+        var clone = new RingData { Action = Action };
+        clone.Copy(this);
+        return clone;
     }
 
     /// <summary>The ring as a line of <see cref="NoteFile.Export"/>.</summary>

@@ -15,4 +15,7 @@ public static class RingKind
 
     /// <summary>Whether rings of this kind are arcs, which the runner can miss.</summary>
     public static bool IsArc(int kind) => kind is not (Empty or Spiral or ColorGate);
+
+    /// <summary>Whether rings of this kind draw a mesh of their own.</summary>
+    public static bool HasMesh(int kind) => kind is not (Empty or ColorGate);
 }

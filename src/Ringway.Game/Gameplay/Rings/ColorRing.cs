@@ -21,8 +21,12 @@ public sealed class ColorRing : Ring3DMeshCreator
         ModifyColor();
     }
 
-    public void ModifyColor() =>
-        ringPartObjs[TrackObjectNames.ModifyColorEff].GetInTree<ModifyColorrrrr>()?.SetColor(mRingData.Color);
+    // The painter sits on the gate itself, where it is found without a search, which would allocate.
+    public void ModifyColor()
+    {
+        var gate = ringPartObjs[TrackObjectNames.ModifyColorEff];
+        (gate.Get<ModifyColorrrrr>() ?? gate.GetInTree<ModifyColorrrrr>())?.SetColor(mRingData.Color);
+    }
 
     public override CollisionResult GetCollisionResult(float angle, float radius) => Raise(CollisionResult.Perfect, angle);
 

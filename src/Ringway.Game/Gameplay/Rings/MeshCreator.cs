@@ -3,12 +3,13 @@ namespace Ringway.Game;
 /// <summary>The base of a component that builds its object's mesh in code, in arrays that it reuses.</summary>
 public class MeshCreator : Component
 {
-    const int InitialVertices = 242;
+    // Room for a flat arc of a whole turn, so that a ring taken from its pool for a wider arc than before has it.
+    const int InitialVertices = 242, InitialTriangles = 3 * InitialVertices - 6;
     const float DebugLineSeconds = 100, DebugNormalLength = 0.1f;
 
     [NotCopied] public Vector3[]? vertices = new Vector3[InitialVertices];
     [NotCopied] public Vector2[]? uvs = new Vector2[InitialVertices];
-    [NotCopied] public int[]? triangles = new int[6];
+    [NotCopied] public int[]? triangles = new int[InitialTriangles];
     public MeshRenderer meshFilter = null!;
 
     /// <summary>Seconds between the triangles of <see cref="SequenceTest"/>.</summary>

@@ -3,6 +3,9 @@ namespace Ringway.Game;
 /// <summary>The base of every ring: it shows a row of the chart and carries its parts. Its own shape is a block.</summary>
 public partial class Ring3DMeshCreator : MeshCreator
 {
+    /// <summary>The parts that a ring carries at most without allocating: a star, a key and an arrow, or a gate.</summary>
+    public const int PartsAtMost = 3;
+
     // The ring atlas has a band for each colour. An arc's face is drawn with the stretch of it between these two heights.
     const float BandHeight = 0.25f;
     protected const float InnerV = 0.09375f, OuterV = 0.1875f;
@@ -23,7 +26,7 @@ public partial class Ring3DMeshCreator : MeshCreator
     public bool drawLine;
     public bool hasStar, hasChestKey, beHit;
     public RingData mRingData = null!;
-    public readonly Dictionary<string, SceneObject> ringPartObjs = [];
+    public readonly Dictionary<string, SceneObject> ringPartObjs = new(PartsAtMost);
 
     /// <summary>Whether this is the ring of its note that the runner must pass.</summary>
     public bool IsCorrect { get; set; } = true;
@@ -77,6 +80,18 @@ public partial class Ring3DMeshCreator : MeshCreator
 
     public virtual void Hide() => Object.SetActive(false);
 
+    /// <summary>
+    /// Makes the mesh's arrays big enough for an arc of a width, so that a ring from the pool draws any arc of its chart
+    /// without allocating. The arc is cut as it would be drawn, and nothing is shown.
+    /// </summary>
+    public void ReserveFor(float widest)
+    {
+        Grid = ArcGrid.Cut(0, widest, minAngle);
+        GenerateVertices();
+        GenerateTrangles();
+        GenerateUVs();
+    }
+
     public void GenerateMesh()
     {
         Grid = ArcGrid.Cut(startAngle, allAngle, minAngle);
@@ -123,10 +138,17 @@ public partial class Ring3DMeshCreator : MeshCreator
     /// <summary>Returns all of the ring's parts to their pools.</summary>
     public void RemoveStar()
     {
-        foreach (var part in ringPartObjs.Values)
+        // Not through Values, whose view a dictionary makes on first use, in a frame that must not allocate.
+        foreach (var (_, part) in ringPartObjs)
             part.Recycle();
 
         ringPartObjs.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Object.ReserveChildren(PartsAtMost);
     }
 
     protected void SetArc(float middle, float width) => (midAngle, allAngle, startAngle) = (middle, width, middle - width / 2);
@@ -158,7 +180,5 @@ public partial class Ring3DMeshCreator : MeshCreator
 
         hasChestKey = parts.Contains(TrackObjectNames.SceneObj_Key);
         hasStar = parts.Contains(TrackObjectNames.SceneObj_Star);
-        if (hasStar)
-            Gamer.Instance.AddStarValue(mRingData.Time / Gamer.Instance.LastNoteTime);
     }
 }

@@ -27,11 +27,14 @@ sealed class Course(List<RingPoint> points)
         return null;
     }
 
-    /// <summary>Moves the rings in sight. A rewind hides the notes that were passed, so none comes back into it.</summary>
+    /// <summary>
+    /// Moves the rings in sight, and gives back those of the notes left behind. A rewind hides the notes that were passed,
+    /// so none comes back into it.
+    /// </summary>
     public void Perform(float runnerDistance, float sightAhead)
     {
         while (firstInSight < notes.Length && IsLeftBehind(notes[firstInSight].Point, runnerDistance))
-            firstInSight++;
+            notes[firstInSight++].Point.DestroyPoint();
 
         foreach (var (_, point) in notes.AsSpan(firstInSight))
         {
@@ -42,7 +45,31 @@ sealed class Course(List<RingPoint> points)
         }
     }
 
+    /// <summary>The most rings of each kind that stand on the track at once, the notes in sight and those just passed.</summary>
+    public int[] MostRingsAtOnce(float sightAhead)
+    {
+        var (most, now) = (new int[RingKind.Count], new int[RingKind.Count]);
+        var first = 0;
+        foreach (var (_, point) in notes)
+        {
+            Count(point, 1);
+            while (notes[first].Point.correctRingData.PositionZ < point.correctRingData.PositionZ - sightAhead - SightBehind)
+                Count(notes[first++].Point, -1);
+
+            for (var kind = 0; kind < RingKind.Count; kind++)
+                most[kind] = Math.Max(most[kind], now[kind]);
+        }
+
+        return most;
+
+        void Count(RingPoint point, int sign)
+        {
+            for (var i = 0; i < point.Rows.Count; i++)
+                now[point.Rows[i].Type] += sign;
+        }
+    }
+
     static bool IsLeftBehind(RingPoint point, float runnerDistance) =>
-        point is { isPassed: true, CorrectRing: not ScrewRing { IsCarrying: true } }
+        point is { isPassed: true, IsCarrying: false }
         && point.correctRingData.PositionZ < runnerDistance - SightBehind;
 }

@@ -42,7 +42,7 @@ public partial class Gamer
 
     void ResetFlatRings()
     {
-        var flatRings = points.SelectMany(point => point.ringDic.Values).OfType<Ring2DMeshCreator>();
+        var flatRings = points.Where(point => point.IsShown).SelectMany(point => point.Rings.ToArray()).OfType<Ring2DMeshCreator>();
         foreach (var ring in flatRings.Where(ring => ring.IsRunning))
         {
             Log.Info("bbbb");

@@ -41,6 +41,7 @@ public partial class Gamer
     Camera mainCamera = null!;
     TrackPath path = null!;
     Course course = new([]);
+    Routine? reserving;
 
     public float LastNoteTime { get; private set; }
 
@@ -99,14 +100,15 @@ public partial class Gamer
     /// <exception cref="ContentException">The note file is missing, empty or malformed.</exception>
     public List<List<RingData>> GetNoteDataList(string notes, int gameMode, float speedOrDistance, bool isDIY)
     {
-        ringDatas = NoteFile.Load(notes, isDIY, gameMode, speedOrDistance, player.playerInfo.colorIndex);
+        ringDatas = NoteFile.Load(
+            notes, isDIY, gameMode, speedOrDistance, player.playerInfo.colorIndex, DataManager.PlaySongLength);
         isExistColorRing = ringDatas.Any(group => group[0].Type == RingKind.ColorGate);
         return ringDatas;
     }
 
     public void AddStarValue(float value)
     {
-        if (!starValues.Any(known => Math.Abs(known - value) <= 1e-6f * Math.Max(known, value)))
+        if (!starValues.Any(known => IsAbout(known, value)))
             starValues.Add(value);
     }
 
@@ -185,13 +187,58 @@ public partial class Gamer
         DataManager.InGameSceneTimes++;
     }
 
+    // The rings themselves are made as their notes come into sight.
     void InitRingPoint()
     {
         LastNoteTime = ringDatas[^1][0].Time;
         path = new TrackPath(ringDatas);
         points.AddRange(ringDatas.Select(group => new RingPoint(group)));
         course = new Course(points);
+        reserving?.Stop();
+        reserving = StartRoutine(ReserveRings());
+
+        // In order, so that a chart with a star on every note costs no more than one with three.
+        List<float> stars = [];
+        foreach (var rows in ringDatas)
+        {
+            foreach (var row in rows)
+            {
+                if (row.partObjNames.Contains(TrackObjectNames.SceneObj_Star))
+                    stars.Add(row.Time / LastNoteTime);
+            }
+        }
+
+        stars.Sort();
+        foreach (var share in stars)
+        {
+            if (starValues is not [.., var last] || !IsAbout(last, share))
+                starValues.Add(share);
+        }
     }
+
+    // Rings made and readied ahead, one kind a frame after the build, take no memory as they come into sight.
+    IEnumerable<Wait> ReserveRings()
+    {
+        var widest = new float[RingKind.Count];
+        foreach (var rows in ringDatas)
+        {
+            foreach (var row in rows)
+                widest[row.Type] = Math.Max(widest[row.Type], row.AngleArea);
+        }
+
+        foreach (var (kind, most) in course.MostRingsAtOnce(SightDistance).Index())
+        {
+            yield return Wait.NextFrame;
+            ringTemplates[kind].ReservePool(most, ring =>
+            {
+                ObjectPool.Warm(ring.Object);
+                if (RingKind.HasMesh(kind))
+                    ring.ReserveFor(widest[kind]);
+            });
+        }
+    }
+
+    static bool IsAbout(float known, float value) => Math.Abs(known - value) <= 1e-6f * Math.Max(known, value);
 
     void ResetPlayer()
     {

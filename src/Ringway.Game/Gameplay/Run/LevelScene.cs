@@ -26,7 +26,7 @@ public sealed class LevelScene : BaseScene
     /// <summary>The chart in colours of its own, which is enough to learn what it needs.</summary>
     /// <exception cref="ContentException">The note file is missing, empty or malformed.</exception>
     public static List<List<RingData>> GetNoteDataList(string notes, int gameMode, float speedOrDistance, bool isDIY) =>
-        NoteFile.Load(notes, isDIY, gameMode, speedOrDistance, color: 0);
+        NoteFile.Load(notes, isDIY, gameMode, speedOrDistance, color: 0, DataManager.PlaySongLength);
 
     // Dormant: the level's steps do not include it. A load that must free memory before the play scene would run it.
     public static IEnumerable<Wait> ClearAssets()
@@ -64,13 +64,22 @@ public sealed class LevelScene : BaseScene
         ShowProgress(0);
 
         yield return Wait.For(isDiy ? LoadOwnSong(song) : LoadBuiltInSong(song));
-        if (music is null || Gather(song) is not { } level)
+        RingData[]? rows = null;
+        if (music is not null)
+        {
+            DataManager.PlaySongLength = music.Length;
+            rows = ReadChart(song, () => NoteFile.Read(song.Note, isDiy, music.Length));
+
+            // Reading a long chart takes a good part of a frame, and so does building it.
+            yield return Wait.NextFrame;
+        }
+
+        if (rows is null || Gather(song) is not { } level)
         {
             yield return Wait.For(GiveUp());
             yield break;
         }
 
-        DataManager.PlaySongLength = music.Length;
         var load = GlobalFunc.LoadScene(level.sceneName, additive: true);
         yield return Wait.Until(() => load.IsDone);
         if (load.Scene is not { } playScene)
@@ -86,7 +95,9 @@ public sealed class LevelScene : BaseScene
         // Left full of the menus' covers, the atlas could need a new page in mid-song, which costs several frames.
         Atlas.Current.StartAfresh();
 
-        // The run builds its rings in the next frame. Collecting after that leaves nothing to collect during the song.
+        // The run builds its chart in the next frame. Collecting in the frame after that leaves nothing to collect during
+        // the song, and holds no frame for both.
+        yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
         GC.Collect();
@@ -129,22 +140,46 @@ public sealed class LevelScene : BaseScene
         }
     }
 
-    /// <summary>Reads the chart and finds all that it names. If no run can be built, it logs why and gives nothing.</summary>
+    /// <summary>Builds the chart and finds all that it names. If no run can be built, it logs why and gives nothing.</summary>
     SceneInitData? Gather(SongData song)
+    {
+        if (SceneDataManager.Instance.GetItem(DataManager.SelectedScene) is { } scene)
+            return ReadChart(song, () => Gather(song, scene));
+
+        Log.Error($"Play Scene == Null {DataManager.SelectedScene}");
+        return null;
+    }
+
+    /// <summary>
+    /// A step that reads the chart. A downloaded chart that cannot be played gives way to the shipped one, which the player
+    /// is told; with none to give way to, the step logs why and gives nothing.
+    /// </summary>
+    T? ReadChart<T>(SongData song, Func<T> step) where T : class
     {
         try
         {
-            var scene = SceneDataManager.Instance.GetItem(DataManager.SelectedScene)
-                ?? throw new ContentException($"Play Scene == Null {DataManager.SelectedScene}");
-            var level = new SceneInitData(song, scene) { noteDataList = GetNoteDataList(song.Note, 1, song.RunSpeed, isDiy) };
-            PreLoadTemplates(level);
-            return level;
+            return step();
+        }
+        catch (ContentException fault) when (!isDiy && NoteAssetManager.Instance.RevertToShipped(song.Note))
+        {
+            Log.Error(fault.Message);
+            ShowToast("chart_gives_way");
+            return ReadChart(song, step);
         }
         catch (ContentException fault)
         {
             Log.Error(fault.Message);
+            if (!isDiy)
+                ResmgrNative.Instance.NoteRefusal(DownloadRefusal.Damaged);
             return null;
         }
+    }
+
+    SceneInitData Gather(SongData song, SceneData scene)
+    {
+        var level = new SceneInitData(song, scene) { noteDataList = GetNoteDataList(song.Note, 1, song.RunSpeed, isDiy) };
+        PreLoadTemplates(level);
+        return level;
     }
 
     IEnumerable<Wait> GiveUp()

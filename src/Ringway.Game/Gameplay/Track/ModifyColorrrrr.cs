@@ -21,20 +21,36 @@ public sealed class ModifyColorrrrr : Component
     public List<ParticleSystem> particleSystems = [];
     public List<TrailRenderer> trailRenderers = [];
 
+    /// <summary>
+    /// Whether it paints itself once as it is made, as a pooled gate does: a pool makes it ahead of the run, and its own
+    /// materials with it, so that its first use in the run costs no memory.
+    /// </summary>
+    public bool paintsWhenMade;
+
+    protected override void OnCreate()
+    {
+        if (paintsWhenMade)
+            SetColor(0);
+    }
+
+    // In loops of their own: a gate is painted as it comes into sight, in a frame that must not allocate.
     public void SetColor(int index)
     {
         if (index >= gradient.Keys.Count)
             return;
 
         var color = gradient.Keys[index].Color;
-        foreach (var (material, property) in materials.Zip(rendererColoPropertyName))
-            material.SetColor(property, color);
+        for (var i = 0; i < Math.Min(materials.Count, rendererColoPropertyName.Count); i++)
+            materials[i].SetColor(rendererColoPropertyName[i], color);
 
         if (index < textures.Count)
-            materials.ForEach(material => material.MainTexture = textures[index]);
+        {
+            foreach (var material in materials)
+                material.MainTexture = textures[index];
+        }
 
-        foreach (var (renderer, property) in notShareMaterials.Zip(notShareMaterialsPropertyName))
-            renderer.OwnMaterial.SetColor(property, color);
+        for (var i = 0; i < Math.Min(notShareMaterials.Count, notShareMaterialsPropertyName.Count); i++)
+            notShareMaterials[i].OwnMaterial.SetColor(notShareMaterialsPropertyName[i], color);
 
         foreach (var particles in particleSystems)
             particles.StartColor = new(color, color);

@@ -29,7 +29,10 @@ public sealed class SceneObjManager : MonoSingleton<SceneObjManager>
     public void PreLoadObject()
     {
         foreach (var template in templateDic.Values)
+        {
             template?.Spawn(OutOfSight).Recycle();
+            template?.ReservePool(0, ObjectPool.Warm);
+        }
     }
 
     public void InitSceneObjTime(List<List<RingData>> groups)

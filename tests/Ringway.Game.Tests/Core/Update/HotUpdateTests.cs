@@ -205,6 +205,34 @@ public class HotUpdateTests
     }
 
     [Theory]
+    [InlineData(1002, "chart_gives_way")]
+    [InlineData(NewSong, "download_damaged")]
+    public void A_downloaded_chart_beyond_the_bound_gives_way_to_the_shipped_one_or_is_called_damaged(int song, string told)
+    {
+        var huge = TestChart.Of(Enumerable.Range(0, NoteFile.MostRows + 1).Select(note => TestChart.Ring(1 + note / 200f)));
+        using var server = new UpdateServer(Offer(NewTable).With("music/notes/tidal_circuit.txt", huge).With("music/notes/encore.txt", huge));
+        using var game = Customer(server).Start();
+
+        // The cache holds a copy of a shipped chart when an earlier release did not ship it.
+        var isDownloaded = false;
+        ResmgrNative.Instance.Download(Const.RES_GROUP1, "notes/tidal_circuit.txt", (_, _) => isDownloaded = true);
+        game.RunUntil(() => isDownloaded);
+
+        game.LoadLevel(song).RunUntil(() => game.Toasts.Count > 0);
+        Assert.Equal([UILocalization.Name(told)], game.Toasts);
+        if (song == NewSong)
+        {
+            game.RunUntilHome();
+            return;
+        }
+
+        game.RunUntilBuilt();
+        var shipped = File.ReadLines(Path.Combine(Repository.Content, "packaged/music/notes/tidal_circuit.txt")).Skip(2);
+        Assert.Equal(shipped.Count(row => row.Split('\t')[1] != "0"), Gamer.Instance.points.Count);
+        Assert.True(game.HasLogged("gives way to the shipped one"));
+    }
+
+    [Theory]
     [InlineData("allver-1121.ver.txt", ServerFault.Silent)]
     [InlineData("music.ver.txt", ServerFault.Stalls)]
     [InlineData(SongTable, ServerFault.Stalls)]

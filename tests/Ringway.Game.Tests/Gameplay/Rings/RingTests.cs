@@ -40,7 +40,7 @@ public sealed class RingTests
         // Two fillers 30 degrees apart take what the arc leaves: 2 degrees each beside 266, 3 beside 264.
         using var game = TestGame.InRun(Of(Ring(1, angle: 100, width: width, fillers: 2), Ring(3)));
         ScoreManager.Instance.isNoDamage = true;
-        var filler = Gamer.Instance.points[0].ringDic.Values.ElementAt(1);
+        var filler = Gamer.Instance.points[0].Rings[1];
         Assert.Equal(width < 265, filler.granularity > 0);
 
         var bot = new Bot(game) { Aim = ring => ring.Index == 1 ? filler.midAngle : ring.MidAngle }.PlayToEnd();
@@ -60,7 +60,7 @@ public sealed class RingTests
     [InlineData(RingKind.Flexing, 0.125, 100, 40)]
     public void An_arc_is_drawn_and_judged_where_its_motion_has_it(int kind, float sinceNote, float middle, float width)
     {
-        using var game = TestGame.InRun(Of(Ring(203.3f, angle: 100, kind)));
+        using var game = TestGame.InRun(Of(Ring(203.3f, angle: 100, kind)), game => game.WithSilentMusic(210));
         var ring = FirstRing;
 
         ring.Pose(203.3f + sinceNote);

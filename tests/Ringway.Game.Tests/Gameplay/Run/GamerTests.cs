@@ -56,7 +56,8 @@ public sealed class GamerTests
     public void The_runner_is_on_each_ring_at_its_time_through_a_long_song_of_uneven_frames(int gameMode)
     {
         var random = new Random(1);
-        using var game = InMode(gameMode, Of(Enumerable.Range(1, 100).Select(i => Ring(3 * i + random.NextSingle()))));
+        var notes = Enumerable.Range(1, 100).Select(i => Ring(3 * i + random.NextSingle()));
+        using var game = InMode(gameMode, Of(notes), musicSeconds: 310);
         var start = Time.Now - Gamer.PassedTime;
 
         foreach (var note in Gamer.ringDatas.Select(group => group[0]))
@@ -69,6 +70,22 @@ public sealed class GamerTests
         }
 
         Assert.Equal(Time.Now - start, Gamer.PassedTime, tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void Only_the_rings_in_sight_are_on_the_track_and_those_passed_go_back_to_their_pools()
+    {
+        // Five notes a second, most with two fillers: over 1,200 rings, of which about six seconds are in sight.
+        using var game = TestGame.InRun(Dense(500));
+        static int OnTrack() => Gamer.ringTemplates.Sum(template => template.CountSpawned());
+        var atStart = OnTrack();
+
+        var bot = new Bot(game).PlayTo(60);
+
+        Assert.InRange(atStart, 60, 150);
+        Assert.InRange(OnTrack(), 60, 150);
+        Assert.DoesNotContain(Miss, bot.Judgements);
+        Assert.True(Gamer.isPlaying);
     }
 
     [Theory]
@@ -241,9 +258,14 @@ public sealed class GamerTests
         Assert.Equal((5, false, 1), (Score.HP, Score.isNoDamage, Time.Scale));
     }
 
-    static TestGame InMode(int gameMode, string chart)
+    static TestGame InMode(int gameMode, string chart, int musicSeconds = 0)
     {
-        var game = TestGame.AtHome(game => game.WithChart(chart));
+        var game = TestGame.AtHome(game =>
+        {
+            game.WithChart(chart);
+            if (musicSeconds > 0)
+                game.WithSilentMusic(musicSeconds);
+        });
         Resources.Require<SceneObject>("GameManager").Require<Gamer>().GameMode = gameMode;
         game.LoadLevel().RunUntilBuilt();
         return game.StartRun();

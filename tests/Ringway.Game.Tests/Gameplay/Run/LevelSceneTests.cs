@@ -18,6 +18,14 @@ public sealed class LevelSceneTests
         { Of(Ring(1, width: 1e9f)), "an impossible width" },
         { Of(Ring(1, fillers: 1000000)), "too many fillers" },
         { Of("1\tsoon\n"), "Name=Time Want=Single Get=soon" },
+        { Of(Ring(1), Ring(3600)), "has a note at 3600 s, after its music has ended at 108.6 s" },
+    };
+
+    /// <summary>Charts that are sound in every row, but more than a level is built for.</summary>
+    public static TheoryData<int, int, string> HugeCharts => new()
+    {
+        { NoteFile.MostRows + 1, 0, $"has more than {NoteFile.MostRows} rows" },
+        { NoteFile.MostRows, 3, $"has more than {NoteFile.MostRings} rings with their fillers" },
     };
 
     [Theory]
@@ -30,7 +38,18 @@ public sealed class LevelSceneTests
         game.StepUnchecked();
         Assert.All(game.TakeFaults(), fault => Assert.Contains(nameof(FormatException), fault.Message));
 
-        AssertTurnsBack(game);
+        AssertCalledDamaged(game);
+        Assert.True(game.HasLogged(logged));
+    }
+
+    [Theory]
+    [MemberData(nameof(HugeCharts))]
+    public void A_chart_beyond_the_bound_is_refused_before_it_costs_a_long_frame(int notes, int fillers, string logged)
+    {
+        var chart = Of(Enumerable.Range(0, notes).Select(note => Ring(1 + note / 200f, fillers: fillers)));
+        using var game = TestGame.AtHome(game => game.WithChart(chart)).LoadLevel();
+
+        AssertCalledDamaged(game);
         Assert.True(game.HasLogged(logged));
     }
 
@@ -132,6 +151,13 @@ public sealed class LevelSceneTests
         }
 
         Assert.Equal(counts[0], counts[1]);
+    }
+
+    static void AssertCalledDamaged(TestGame game)
+    {
+        game.RunUntil(() => game.Toasts.Count > 0, seconds: 3);
+        Assert.Equal([UILocalization.Name("download_damaged")], game.Toasts);
+        AssertTurnsBack(game);
     }
 
     static void AssertTurnsBack(TestGame game)

@@ -33,7 +33,7 @@ public sealed class OwnMusicTests : IDisposable
         Generate(AudioClip.FromFile(game.AddMusic(name + ".mp3", Knocks(31.9)))!);
 
         NoteAssetManager.Instance.PreLoadDIY(name, onFailed: null);
-        var rows = NoteFile.Load(name, isDIY: true, gameMode: 0, speedOrDistance: 20, color: 0).ConvertAll(group => group[0]);
+        var rows = NoteFile.Load(name, isDIY: true, gameMode: 0, speedOrDistance: 20, color: 0, musicSeconds: 31.9f).ConvertAll(group => group[0]);
         Assert.Equal(Enumerable.Range(4, 56).Select(beat => beat / 2f), rows.Select(row => row.Time));
         Assert.Equal([3f, 13f, 29.5f], rows.Where(row => row.Action == "s").Select(row => row.Time));
         Assert.Equal(RingKind.Spiral, rows[^1].Type);
