@@ -42,6 +42,9 @@ sealed unsafe class SoundCard : ISoundCard
     /// </summary>
     public double Latency { get; } = BuffersSeconds + ((OperatingSystem.IsMacOS() ? CoreAudio.OutputLatency() : null) ?? 0);
 
+    /// <summary>The library has no way to drop what its device holds.</summary>
+    public bool CanDrop => false;
+
     /// <summary>The card, or none when the computer has no sound.</summary>
     public static SoundCard? Open()
     {

@@ -61,6 +61,9 @@ sealed class WasapiCard : StreamCard
     protected override unsafe void Play(SampleSource source, PlayedReport played)
     {
         var (render, clock) = (client.AudioRenderClient, client.AudioClockClient);
+
+        // The samples written, and the count of the first one after the last reset, from which the clock counts again.
+        long written = 0, sinceReset = 0;
         try
         {
             client.Start();
@@ -72,12 +75,22 @@ sealed class WasapiCard : StreamCard
                     continue;
 
                 var samples = block.AsSpan(0, room);
-                source(samples);
+                // Windows drops the buffer only while the stream stands, and it starts again with these samples in it.
+                var isDropping = source(samples);
+                if (isDropping)
+                {
+                    client.Stop();
+                    client.Reset();
+                    sinceReset = written;
+                }
                 samples.CopyTo(new Span<Vector2>((void*)render.GetBuffer(room), room));
                 render.ReleaseBuffer(room, AudioClientBufferFlags.None);
+                written += room;
+                if (isDropping)
+                    client.Start();
 
                 clock.GetPosition(out var position, out _);
-                played((long)Math.Round((double)position / clock.Frequency * AudioClip.SampleRate));
+                played(Heard(sinceReset, position, clock.Frequency));
             }
             client.Stop();
         }
@@ -86,4 +99,11 @@ sealed class WasapiCard : StreamCard
             // The device has gone; the frames stop waiting for it.
         }
     }
+
+    /// <summary>
+    /// The count of the sample being heard, from the count at the last reset and the clock's position at its frequency,
+    /// in positions per second.
+    /// </summary>
+    internal static long Heard(long sinceReset, ulong position, ulong frequency) =>
+        sinceReset + (long)Math.Round((double)position / frequency * AudioClip.SampleRate);
 }
