@@ -6,7 +6,7 @@ using NAudio.Wave;
 namespace Ringway.Desktop;
 
 /// <summary>A shared stream to the default output of Windows, whose clock says which sample the device is sounding.</summary>
-[SupportedOSPlatform("windows")]
+/// <remarks>All but the arithmetic of its clock runs on Windows alone.</remarks>
 sealed class WasapiCard : StreamCard
 {
     const double BufferSeconds = 0.04, HundredNanoseconds = 1e-7;
@@ -17,6 +17,7 @@ sealed class WasapiCard : StreamCard
     readonly AutoResetEvent ready = new(false);
     readonly Vector2[] block;
 
+    [SupportedOSPlatform("windows")]
     WasapiCard(MMDevice device, AudioClient client)
     {
         (this.device, this.client) = (device, client);
@@ -25,10 +26,12 @@ sealed class WasapiCard : StreamCard
     }
 
     /// <summary>The buffer and the stream's own latency, for the moments before the device's clock runs.</summary>
+    [SupportedOSPlatform("windows")]
     public override double Latency =>
         (double)client.BufferSize / AudioClip.SampleRate + client.StreamLatency * HundredNanoseconds;
 
     /// <summary>The stream, or none when Windows has no output or will not open it.</summary>
+    [SupportedOSPlatform("windows")]
     public static WasapiCard? Open()
     {
         try
@@ -51,6 +54,7 @@ sealed class WasapiCard : StreamCard
         }
     }
 
+    [SupportedOSPlatform("windows")]
     protected override void Close()
     {
         client.Dispose();
@@ -58,6 +62,7 @@ sealed class WasapiCard : StreamCard
         ready.Dispose();
     }
 
+    [SupportedOSPlatform("windows")]
     protected override unsafe void Play(SampleSource source, PlayedReport played)
     {
         var (render, clock) = (client.AudioRenderClient, client.AudioClockClient);
