@@ -14,11 +14,14 @@ public static class Gestures
 
     public static void Tap(this TestApp app, SceneObject control) => app.TapAt(app.Reach<IPointerHandler>([control]));
 
+    /// <summary>The same, in frames that another runs, such as a driver that lets a sound card play on through them.</summary>
+    public static void Tap(this TestApp app, string name, Action step) => app.TapAt(app.Reach<IPointerHandler>(name), step);
+
     /// <summary>Presses and releases at a point of the canvas, whatever is there.</summary>
-    public static void TapAt(this TestApp app, Vector2 point)
+    public static void TapAt(this TestApp app, Vector2 point, Action? step = null)
     {
-        app.Point(point, held: true);
-        app.Point(point, held: false);
+        app.Point(point, held: true, step);
+        app.Point(point, held: false, step);
     }
 
     /// <summary>Whether a tap could reach an active control of that name.</summary>
@@ -76,11 +79,14 @@ public static class Gestures
     }
 
     /// <summary>Runs one frame with the pointer at a point of the canvas.</summary>
-    public static void Point(this TestApp app, Vector2 point, bool held)
+    public static void Point(this TestApp app, Vector2 point, bool held, Action? step = null)
     {
         app.Application.MakeCurrent();
         Input.ReportPointer(Canvas.ToScreen(point), held);
-        app.Step();
+        if (step is null)
+            app.Step();
+        else
+            step();
     }
 
     /// <summary>The first active object of a name or path.</summary>

@@ -54,18 +54,27 @@ sealed unsafe class PulseCard : StreamCard
     {
         for (long given = 0; !IsClosing; given += BlockFrames)
         {
-            source(block);
+            // The server drops what the stream holds; what its sink has taken already is heard all the same, and the
+            // latency that it tells from then on is the shorter by what was dropped.
+            if (source(block) && Flush(stream, out _) < 0)
+                return;
             fixed (Vector2* samples = block)
             {
                 // A server that has gone takes no more; the frames then stop waiting for it.
                 if (Write(stream, samples, BlockFrames * FrameBytes, out _) < 0)
                     return;
             }
-            var microseconds = GetLatency(stream, out _);
-            if (microseconds != ulong.MaxValue)
-                played(given + BlockFrames - (long)Math.Round(microseconds * 1e-6 * AudioClip.SampleRate));
+            if (Heard(given + BlockFrames, GetLatency(stream, out _)) is { } heard)
+                played(heard);
         }
     }
+
+    /// <summary>
+    /// The count of the sample being heard, from the samples written so far and the server's latency in microseconds;
+    /// none when the server could not tell, which it says with the largest latency.
+    /// </summary>
+    internal static long? Heard(long written, ulong microseconds) =>
+        microseconds == ulong.MaxValue ? null : written - (long)Math.Round(microseconds * 1e-6 * AudioClip.SampleRate);
 
     [StructLayout(LayoutKind.Sequential)]
     struct SampleSpec
@@ -88,6 +97,9 @@ sealed unsafe class PulseCard : StreamCard
 
     [DllImport(Library, EntryPoint = "pa_simple_write")]
     static extern int Write(nint stream, void* data, nuint bytes, out int error);
+
+    [DllImport(Library, EntryPoint = "pa_simple_flush")]
+    static extern int Flush(nint stream, out int error);
 
     [DllImport(Library, EntryPoint = "pa_simple_get_latency")]
     static extern ulong GetLatency(nint stream, out int error);

@@ -7,12 +7,12 @@ namespace Ringway.Desktop;
 interface ISoundCard : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// The system's own stream where it tells which sample is being heard: the desktop's sound server on Linux, WASAPI on
-    /// Windows. Else the computer's default output, which only asks for samples.
+    /// The system's own stream where it tells which sample is being heard: the desktop's sound server on Linux, or its
+    /// device where no server runs, WASAPI on Windows. Else the computer's default output, which only asks for samples.
     /// </summary>
     static ISoundCard? Open()
     {
-        ISoundCard? reporting = OperatingSystem.IsLinux() ? PulseCard.Open()
+        ISoundCard? reporting = OperatingSystem.IsLinux() ? (ISoundCard?)PulseCard.Open() ?? AlsaCard.Open()
             : OperatingSystem.IsWindows() ? WasapiCard.Open()
             : null;
         return reporting ?? SoundCard.Open();
@@ -42,6 +42,9 @@ sealed unsafe class SoundCard : ISoundCard
     /// </summary>
     public double Latency { get; } = BuffersSeconds + ((OperatingSystem.IsMacOS() ? CoreAudio.OutputLatency() : null) ?? 0);
 
+    /// <summary>The library has no way to drop what its device holds.</summary>
+    public bool CanDrop => false;
+
     /// <summary>The card, or none when the computer has no sound.</summary>
     public static SoundCard? Open()
     {
@@ -66,7 +69,7 @@ sealed unsafe class SoundCard : ISoundCard
     }
 
     // On a computer without a card, ALSA would fill the terminal with thirty lines about every device that it tried.
-    static void SilenceAlsa()
+    internal static void SilenceAlsa()
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
         var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");

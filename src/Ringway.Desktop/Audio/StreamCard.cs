@@ -8,6 +8,8 @@ abstract class StreamCard : ISoundCard
 
     public abstract double Latency { get; }
 
+    public bool CanDrop => true;
+
     protected bool IsClosing => isClosing;
 
     public void Start(SampleSource source, PlayedReport played)

@@ -161,6 +161,9 @@ public sealed class AudioChannel : Component
 
     void Silence()
     {
+        // Songs stop where they are heard, not where the card's buffers end, so that a continue repeats nothing.
+        if (IsMusic && voice != null)
+            mixer?.Output?.DropQueued();
         voice?.Stop();
         voice = null;
     }

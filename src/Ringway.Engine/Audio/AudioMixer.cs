@@ -42,7 +42,7 @@ public sealed class AudioMixer
     /// <summary>Sends the sound to a card, whose pace is measured against a monotonic clock.</summary>
     public void Connect(IAudioDevice card, TimeProvider clock)
     {
-        Output = new AudioOutput(this, new CardClock(clock, card.Latency));
+        Output = new AudioOutput(this, new CardClock(clock, card.Latency), card.CanDrop);
         foreach (var channel in playing)
             channel.FollowHold();
         card.Start(Output.Render, Output.Played);

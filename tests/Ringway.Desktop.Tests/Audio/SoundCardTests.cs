@@ -18,6 +18,7 @@ public sealed class SoundCardTests
             Environment.SetEnvironmentVariable("PULSE_SERVER", named);
         }
 
+        Assert.Null(AlsaCard.Open("no-such-device"));
         Assert.Null(CoreAudio.OutputLatency());
     }
 }

@@ -67,12 +67,15 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(Level.Samples, heard.Count(sample => sample.X == 0.25f));
     }
 
+    // A card that reports is followed by its reports, which take in what its requests cannot show, and are jittery.
     [Theory]
-    [InlineData(1.001, false)]
-    [InlineData(0.999, true)]
-    public void Frame_time_keeps_to_the_card_through_stalls_minimising_and_adverts(double cardSpeed, bool cardReports)
+    [InlineData(1.001, false, 0, 0)]
+    [InlineData(0.999, true, 0, 0)]
+    [InlineData(1.001, true, 0.025, 0.002)]
+    public void Frame_time_keeps_to_the_card_through_stalls_minimising_and_adverts(
+        double cardSpeed, bool cardReports, double outputLatency, double reportJitter)
     {
-        var desktop = new CardDriver(app, cardSpeed, cardReports);
+        var desktop = new CardDriver(app, new SimulatedCard(cardSpeed, cardReports, outputLatency, reportJitter));
         var music = Channel(Timecode, isMusic: true);
         music.Position = 2;
         music.Play();
@@ -97,11 +100,12 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(before, music.Position);
         RunInTime(1);
 
-        // A card that stalls holds the game with it, until it has said nothing for so long that the game goes on alone.
+        // A card that stalls holds the game with it, within what it held, until it has said nothing for so long that the
+        // game goes on alone.
         desktop.Card.IsStalled = true;
         before = music.Position;
         desktop.Run(0.3);
-        Assert.InRange(music.Position - before, 0, 0.06);
+        Assert.InRange(music.Position - before, 0, 0.06 + outputLatency);
         desktop.Run(2);
         Assert.InRange(music.Position - before, 1.5, 2);
         desktop.Card.IsStalled = false;

@@ -7,8 +7,13 @@ public sealed class CardDriver
     readonly FrameClock clock;
 
     public CardDriver(TestApp app, double cardSpeed = 1, bool cardReports = false)
+        : this(app, new SimulatedCard(cardSpeed, cardReports))
     {
-        (this.app, Card) = (app, new SimulatedCard(cardSpeed, cardReports));
+    }
+
+    public CardDriver(TestApp app, SimulatedCard card)
+    {
+        (this.app, Card) = (app, card);
         app.Application.Audio.Connect(Card, Card);
         clock = new FrameClock(Card, app.Application.Audio);
         Run(0.1);
@@ -25,6 +30,9 @@ public sealed class CardDriver
         Card.Advance(seconds);
         app.Step(clock.Tick());
     }
+
+    /// <summary>Taps a control, in frames through which the card plays on.</summary>
+    public void Tap(string name) => app.Tap(name, () => Step());
 
     public void Run(double seconds)
     {

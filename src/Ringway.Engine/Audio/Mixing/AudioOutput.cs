@@ -6,9 +6,10 @@ namespace Ringway.Engine;
 /// <remarks>
 /// The sound never runs on far without the game: once the game has begun no frame for a tenth of a second, which even a
 /// slow computer's frames keep within, the output fades out and holds its place, and it fades in from there when the
-/// frames come again.
+/// frames come again. A card that can drop what it holds is asked to when a song stops, so that what follows the sample
+/// being heard is mixed again without it.
 /// </remarks>
-sealed class AudioOutput(AudioMixer mixer, CardClock clock)
+sealed class AudioOutput(AudioMixer mixer, CardClock clock, bool canDrop)
 {
     const int SamplesPerPass = 1024;
     const double HoldAfterSeconds = 0.1;
@@ -18,7 +19,10 @@ sealed class AudioOutput(AudioMixer mixer, CardClock clock)
 
     readonly ConcurrentQueue<Voice> arriving = new();
     readonly List<Voice> voices = new(capacity: 32);
-    long given;
+
+    // Samples given that are to be heard, and those that the card has dropped, which its own count takes in.
+    long given, dropped;
+    int isDropWanted;
     float gain = 1, fade = 1;
     double lastFrame = clock.Now;
 
@@ -34,13 +38,28 @@ sealed class AudioOutput(AudioMixer mixer, CardClock clock)
     public void Add(Voice voice) => arriving.Enqueue(voice);
 
     /// <summary>The card's word that the sample with this count is being heard now.</summary>
-    public void Played(long samples) => clock.Played(samples);
+    public void Played(long samples) => clock.Played(samples - dropped);
+
+    /// <summary>Has the card drop, before its next samples, what it holds and has yet to sound.</summary>
+    public void DropQueued()
+    {
+        if (canDrop)
+            Volatile.Write(ref isDropWanted, 1);
+    }
 
     /// <summary>Notes that the game has begun a frame.</summary>
     public void FrameBegan() => Volatile.Write(ref lastFrame, clock.Now);
 
-    public void Render(Span<Vector2> samples)
+    public bool Render(Span<Vector2> samples)
     {
+        var heard = Interlocked.Exchange(ref isDropWanted, 0) == 1 ? clock.Heard : null;
+        if (heard is { } seconds)
+        {
+            // What the card drops is mixed again from the sample being heard, so sounds that go on lose nothing.
+            var held = Math.Max(given - AudioMixer.SamplesIn(seconds), 0);
+            (given, dropped) = (given - held, dropped + held);
+        }
+
         clock.Given(given + samples.Length);
         samples.Clear();
         while (arriving.TryDequeue(out var voice))
@@ -65,6 +84,7 @@ sealed class AudioOutput(AudioMixer mixer, CardClock clock)
             }
         }
         given += samples.Length;
+        return heard.HasValue;
     }
 
     void Mix(Span<Vector2> mix, long time, float fadeTarget)

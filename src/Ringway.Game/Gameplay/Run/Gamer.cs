@@ -136,6 +136,10 @@ public partial class Gamer : Component
     /// <summary>Stops the clock, the runner and the music, also when the clock was only about to start.</summary>
     protected void StopRun()
     {
+        // A pause tapped in this frame comes before the run's update, and the sound has moved on by the frame already:
+        // the clock stops where the sound is, or the continue would play that stretch again.
+        if (isPlaying)
+            clock.Tick();
         pendingStart?.Stop();
         isPlaying = false;
         mover.Move(false);

@@ -191,6 +191,42 @@ public sealed class GamerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_failure_stops_the_music_where_it_is_heard_and_it_goes_on_from_the_clock(bool isPause)
+    {
+        var music = TestSounds.Wav(TestSounds.Timecode(12));
+        using var game = TestGame.BeforeRun(prepare: game =>
+        {
+            game.WithChart(isPause ? Of(Ring(10)) : Of(Enumerable.Range(0, 8).Select(i => Ring(2 + i * 0.5f, Away))));
+            Resources.Register("Sounds/Songs/first_light", () => AudioClip.FromBytes("timecode", music)!);
+            // The sounds of the windows would blur the music's timecode.
+            DataManager.IsSoundOn = 0;
+        });
+        // A long buffer, as a server's sink that writes into a pipe has.
+        var desktop = new CardDriver(game, new SimulatedCard(reports: true, periods: 12));
+        game.StartRun();
+        DataManager.mAccount.ResCoin = 1;
+        while (Gamer.isPlaying && !(isPause && Gamer.PassedTime > 2.5))
+            desktop.Step();
+
+        if (isPause)
+            desktop.Tap("pauseBtn");
+        var stoppedAt = Gamer.PassedTime;
+        var stoppedFrom = desktop.Card.Heard.Length;
+        desktop.Run(1);
+        var lastHeard = desktop.Card.Heard[stoppedFrom..].ToArray().Max(TestSounds.TimeOf);
+
+        // Only what the card had begun to play before the game stopped it, and its fade, come after the moment.
+        Assert.InRange(lastHeard - stoppedAt, -0.001, 0.02);
+
+        desktop.Tap(isPause ? "PauseWnd/coinBtn" : "coinBtn");
+        desktop.Run(0.6);
+        for (var end = Time.Now + 1; Time.Now < end; desktop.Step())
+            Assert.Equal(Gamer.PassedTime, desktop.HeardTime, tolerance: 0.003);
+    }
+
+    [Theory]
     [InlineData(0, 4, 2.5, 2.5)]
     [InlineData(0, 1, 0, 0)]
     [InlineData(1, 4, 2.5, 1 + 2 / 3.5)]
