@@ -160,20 +160,35 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Of_a_burst_of_toasts_the_second_and_third_show_one_after_the_other()
+    public void Of_a_burst_of_toasts_the_second_and_third_show_one_after_the_other_and_none_twice()
     {
         foreach (var text in new[] { "a", "b", "c", "d" })
             HintBoxWnd.Show(text);
 
         game.Run(0.2);
         Assert.Equal(["b"], Toasts());
+        HintBoxWnd.Show("b");
+        HintBoxWnd.Show("c");
         game.Run(0.3);
         Assert.Equal(["b", "c"], Toasts());
-        game.Run(1.8);
+        game.Run(0.6);
+        Assert.Equal(["b", "c"], Toasts());
+        game.Run(1.2);
         Assert.Empty(Toasts());
 
         static IEnumerable<string> Toasts() =>
             HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).Select(label => label.Text);
+    }
+
+    [Fact]
+    public void A_toast_told_as_a_scene_loads_is_still_read_in_the_scene_that_follows()
+    {
+        HintBoxWnd.Show("a");
+        GlobalFunc.LoadScene(SceneNames.Home);
+        game.Step();
+        game.RunUntilHome();
+
+        Assert.Equal(["a"], game.Toasts);
     }
 
     [Fact]

@@ -28,9 +28,10 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         Instance.Root.SetParent(UIRoot.Required.RootLayer(Instance.CanvasLayer));
     });
 
+    /// <summary>Queues a line, unless the same one is waiting or on screen, where a second copy would only repeat it.</summary>
     public void ShowMessage(string msg)
     {
-        if (mMessageQueue.Count > MaxMessages)
+        if (mMessageQueue.Count > MaxMessages || mMessageQueue.Contains(msg) || mLines.Any(line => line.Text == msg))
             return;
 
         mMessageQueue.Enqueue(msg);
@@ -96,7 +97,7 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
             .ThenWait(StayTime)
             .Then(group.FadeTo(0, MoveTime))
             .OnComplete(() => Remove(group));
-        mLines.Insert(0, new Line(group, life));
+        mLines.Insert(0, new Line(message, group, life));
     }
 
     void Remove(CanvasGroup group)
@@ -105,5 +106,5 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         group.Object.Destroy();
     }
 
-    sealed record Line(CanvasGroup Group, Tween Life);
+    sealed record Line(string Text, CanvasGroup Group, Tween Life);
 }
