@@ -181,6 +181,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_long_toast_stays_long_enough_to_be_read_and_a_short_one_no_longer_than_before()
+    {
+        var sentence = UILocalization.Name("disk_read_only");
+        HintBoxWnd.Show(sentence);
+        HintBoxWnd.Show("short");
+
+        game.Run(1);
+        Assert.Equal([sentence, "short"], game.Toasts);
+        game.Run(2);
+        Assert.Equal([sentence], game.Toasts);
+        game.Run(3.5);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
     public void A_toast_told_as_a_scene_loads_is_still_read_in_the_scene_that_follows()
     {
         HintBoxWnd.Show("a");
