@@ -25,7 +25,8 @@ public abstract class BaseScene : Component
     {
         yield return Wait.For(MainScript.Instance.WaitForReady());
 
-        WindowManager.CloseAll([LoadingWnd.Instance]);
+        // A toast belongs to no scene: one told as the scene changed, such as at start-up, is still there to be read.
+        WindowManager.CloseAll([LoadingWnd.Instance, HintBoxWnd.Instance]);
         var began = WallClock.Now;
         yield return Wait.For(StartSetup());
         Log.Info($"(Level) SetupLevel {(long)(WallClock.Now - began).TotalMilliseconds}ms");

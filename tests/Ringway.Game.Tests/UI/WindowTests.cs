@@ -160,20 +160,50 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Of_a_burst_of_toasts_the_second_and_third_show_one_after_the_other()
+    public void Of_a_burst_of_toasts_the_second_and_third_show_one_after_the_other_and_none_twice()
     {
         foreach (var text in new[] { "a", "b", "c", "d" })
             HintBoxWnd.Show(text);
 
         game.Run(0.2);
         Assert.Equal(["b"], Toasts());
+        HintBoxWnd.Show("b");
+        HintBoxWnd.Show("c");
         game.Run(0.3);
         Assert.Equal(["b", "c"], Toasts());
-        game.Run(1.8);
+        game.Run(0.6);
+        Assert.Equal(["b", "c"], Toasts());
+        game.Run(1.2);
         Assert.Empty(Toasts());
 
         static IEnumerable<string> Toasts() =>
             HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).Select(label => label.Text);
+    }
+
+    [Fact]
+    public void A_long_toast_stays_long_enough_to_be_read_and_a_short_one_no_longer_than_before()
+    {
+        var sentence = UILocalization.Name("disk_read_only");
+        HintBoxWnd.Show(sentence);
+        HintBoxWnd.Show("short");
+
+        game.Run(1);
+        Assert.Equal([sentence, "short"], game.Toasts);
+        game.Run(2);
+        Assert.Equal([sentence], game.Toasts);
+        game.Run(3.5);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
+    public void A_toast_told_as_a_scene_loads_is_still_read_in_the_scene_that_follows()
+    {
+        HintBoxWnd.Show("a");
+        GlobalFunc.LoadScene(SceneNames.Home);
+        game.Step();
+        game.RunUntilHome();
+
+        Assert.Equal(["a"], game.Toasts);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
     // In seconds.
     const float delay = 0.3f, MoveTime = 0.15f, StayTime = 1.5f, PushedOutTime = 0.3f;
 
+    // A sentence such as the one about a folder that cannot be written stays until it can be read through.
+    const float ReadCharactersPerSecond = 20;
+
     static readonly Vector2 Rise = new(0, 50), Birthplace = new(0, -250);
 
     readonly Queue<string> mMessageQueue = [];
@@ -28,9 +31,10 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         Instance.Root.SetParent(UIRoot.Required.RootLayer(Instance.CanvasLayer));
     });
 
+    /// <summary>Queues a line, unless the same one is waiting or on screen, where a second copy would only repeat it.</summary>
     public void ShowMessage(string msg)
     {
-        if (mMessageQueue.Count > MaxMessages)
+        if (mMessageQueue.Count > MaxMessages || mMessageQueue.Contains(msg) || mLines.Any(line => line.Text == msg))
             return;
 
         mMessageQueue.Enqueue(msg);
@@ -93,10 +97,10 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         group.Alpha = 0;
         var life = new Sequence(line)
             .Then(group.FadeTo(1, MoveTime)).Alongside(line.Transform.MoveBy(Rise, MoveTime))
-            .ThenWait(StayTime)
+            .ThenWait(Math.Max(StayTime, message.Length / ReadCharactersPerSecond))
             .Then(group.FadeTo(0, MoveTime))
             .OnComplete(() => Remove(group));
-        mLines.Insert(0, new Line(group, life));
+        mLines.Insert(0, new Line(message, group, life));
     }
 
     void Remove(CanvasGroup group)
@@ -105,5 +109,5 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         group.Object.Destroy();
     }
 
-    sealed record Line(CanvasGroup Group, Tween Life);
+    sealed record Line(string Text, CanvasGroup Group, Tween Life);
 }

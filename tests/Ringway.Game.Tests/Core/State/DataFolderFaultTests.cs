@@ -93,10 +93,9 @@ public sealed class DataFolderFaultTests
 
         using (var game = new TestGame(options => options with { DataFolder = place["data"] }))
         {
-            game.SkipFirstRun().Launch();
-            game.RunUntil(() => game.Toasts.Count > 0, seconds: 1);
+            // Told as the game starts, and still there to read once the song list is.
+            game.SkipFirstRun().Start();
             Assert.Equal([UILocalization.Name("link_replaced")], game.Toasts);
-            game.RunUntilHome();
             DataManager.mAccount.ModifyDiamond(10, ModifyDiamondType.OpenChest);
             game.Run(1);
             game.Restart();
