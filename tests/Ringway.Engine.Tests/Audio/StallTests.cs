@@ -97,6 +97,9 @@ public sealed class StallTests : IDisposable
 
         public double Latency => BufferSeconds;
 
+        // What a stall does to the clock is the point here, not a pause, so the server keeps all it has been given.
+        public bool CanDrop => false;
+
         public override long TimestampFrequency => 1_000_000_000;
 
         double PlayedSamples { get; set; }
