@@ -163,7 +163,7 @@ public sealed class AudioChannel : Component
     {
         // Songs stop where they are heard, not where the card's buffers end, so that a continue repeats nothing.
         if (IsMusic && voice != null)
-            mixer?.Output?.DropQueued();
+            mixer?.Output?.SongStopped(voice);
         voice?.Stop();
         voice = null;
     }

@@ -39,6 +39,12 @@ public sealed class AudioMixer
 
     internal AudioOutput? Output { get; private set; }
 
+    /// <summary>
+    /// Seconds of the music that were heard after it last stopped, which the card held and could not take back; music
+    /// that goes on from where it stopped starts that much later, and repeats nothing.
+    /// </summary>
+    public double MusicHeardPastStop => Output?.HeardPastStop ?? 0;
+
     /// <summary>Sends the sound to a card, whose pace is measured against a monotonic clock.</summary>
     public void Connect(IAudioDevice card, TimeProvider clock)
     {

@@ -11,8 +11,10 @@ namespace Ringway.Testing;
 /// </param>
 /// <param name="reportJitter">The most by which a report is early or late, in seconds, as a server's timing is.</param>
 /// <param name="periods">How many requests of 10 ms its buffer holds.</param>
+/// <param name="canDrop">Whether it can drop what its buffer holds; if not, all of it is heard.</param>
 public sealed class SimulatedCard(
-    double speed = 1, bool reports = false, double outputLatency = 0, double reportJitter = 0, int periods = 3)
+    double speed = 1, bool reports = false, double outputLatency = 0, double reportJitter = 0, int periods = 3,
+    bool canDrop = true)
     : TimeProvider, IAudioDevice
 {
     const int Period = 441;
@@ -31,7 +33,7 @@ public sealed class SimulatedCard(
 
     public double Latency => (double)Period * periods / AudioClip.SampleRate;
 
-    public bool CanDrop => true;
+    public bool CanDrop => canDrop;
 
     /// <summary>While set, the card neither plays nor asks for samples.</summary>
     public bool IsStalled { get; set; }

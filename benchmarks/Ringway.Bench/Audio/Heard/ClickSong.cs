@@ -9,6 +9,10 @@ static class ClickSong
     public const double FirstSeconds = 1, SpacingSeconds = 0.5;
     const double ClickSeconds = 0.004, Hertz = 3000, RampSeconds = 2;
 
+    // Near the foot of the ramp a fade moves it by less than a step a sample, and would pass for the song, so the ramp is
+    // halfway up at the whole seconds where the benchmark's mishaps fall.
+    const double RampFromSeconds = RampSeconds / 2;
+
     // Neighbouring samples of the ramp differ by one step, or none where the sink rounds them alike; a fade moves it by many.
     const double LargestStepSeconds = 0.0003;
 
@@ -21,7 +25,7 @@ static class ClickSong
         var since = (time - FirstSeconds) % SpacingSeconds;
         var isClicking = time >= FirstSeconds && since < ClickSeconds;
         var click = isClicking ? 0.8f * (float)double.SinPi(2 * Hertz * since) : 0;
-        return new Vector2(click, (float)(time % RampSeconds / RampSeconds));
+        return new Vector2(click, (float)((time + RampFromSeconds) % RampSeconds / RampSeconds));
     }));
 
     /// <summary>
@@ -37,7 +41,7 @@ static class ClickSong
             var step = (right[i] - right[i - 1]) / top * RampSeconds;
             if (right[i] == 0 || step < 0 || step > LargestStepSeconds || near(i) is not { } guess)
                 continue;
-            var withinRamp = right[i] / top * RampSeconds;
+            var withinRamp = right[i] / top * RampSeconds - RampFromSeconds;
             places[i] = withinRamp + RampSeconds * Math.Round((guess - withinRamp) / RampSeconds);
         }
         return places;

@@ -60,6 +60,7 @@ static class HeardFigures
             var pause = new Mishap([$"{StopAtSeconds}"], (_, _, _) => []);
             var run = Play(linux, sink, MishapSongSeconds, pause);
             yield return Figure.AtMost($"a pause: music heard twice, {run.Name}", 1000 * HeardTwice(run.Places), 0, "ms");
+            yield return Figure.AtMost($"a pause: music skipped, {run.Name}", 1000 * SkippedAcrossPause(run.Places), 10, "ms");
         }
 
         // Wine's clock counts what it has handed to the server rather than what is heard, so its figures show Wine's
@@ -125,6 +126,17 @@ static class HeardFigures
             lastHeard[millisecond] = i;
         }
         return twice.Count / 1000.0;
+    }
+
+    /// <summary>
+    /// The seconds of the song between the last sample heard before the longest silence and the first heard after it,
+    /// which take in the fades on either side.
+    /// </summary>
+    static double SkippedAcrossPause(double?[] places)
+    {
+        var heard = places.Select((place, index) => (Place: place, Index: index)).Where(each => each.Place.HasValue).ToList();
+        var (before, after) = heard.Zip(heard.Skip(1)).MaxBy(pair => pair.Second.Index - pair.First.Index);
+        return Math.Max(after.Place!.Value - before.Place!.Value, 0);
     }
 
     static double Stall(int processId, double at, double seconds, Func<double, bool> hasReached)

@@ -27,6 +27,10 @@ sealed class Voice
     /// <summary>The sample at which the voice ends, counting on through the repeats of a loop.</summary>
     public long End { get; set; }
 
+    /// <summary>When its first sample is heard, in samples of the mixer's time; none before it has been mixed.</summary>
+    /// <remarks>Read on the card's thread, which sets it for a voice that was to sound as soon as could be.</remarks>
+    public long? Start => start;
+
     public void Stop() => stopped = true;
 
     /// <summary>Adds the voice to the mix that will be heard from a time on; false once it is over.</summary>

@@ -26,6 +26,9 @@ public partial class Gamer : Component
     Routine? pendingStart;
     TrackLeg leg;
 
+    // Whether the pause stopped the song, which then goes on from where it was heard to stop.
+    bool isSongPaused;
+
     public static Gamer Instance => Current ?? throw new InvalidOperationException("There is no run.");
 
     /// <summary>The running controller, or none outside a level.</summary>
@@ -68,6 +71,7 @@ public partial class Gamer : Component
 
     public void GamePause()
     {
+        isSongPaused = SoundManager.Instance.GetIsPlaying();
         StopRun();
         OpenPauseWindow();
     }
@@ -239,7 +243,15 @@ public partial class Gamer : Component
         });
     }
 
-    void GameContinue(Message message) => Resume();
+    // What the sound card held of the song when it paused, and could not take back, was heard: the run goes on from
+    // where the music was heard to stop, so that none of it is heard twice.
+    void GameContinue(Message message)
+    {
+        if (isSongPaused)
+            clock.Seconds += SoundManager.Instance.MusicHeardPastStop;
+        PlaceRunner();
+        Resume();
+    }
 
     void Revive(Message message)
     {

@@ -50,6 +50,9 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
 
     public void StopMusic() => audioSource.Stop();
 
+    /// <summary>Seconds of the music heard after it last stopped, from what the sound card could not take back.</summary>
+    public double MusicHeardPastStop => Application.Current.Audio.MusicHeardPastStop;
+
     public bool GetIsPlaying() => audioSource.IsPlaying;
 
     /// <summary>The music's spectrum in a power-of-two number of bands; none while no music plays.</summary>

@@ -191,9 +191,13 @@ public sealed class GamerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_pause_or_a_failure_stops_the_music_where_it_is_heard_and_it_goes_on_from_the_clock(bool isPause)
+    [InlineData(true, 0, true)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0.1, true)]
+    [InlineData(false, 0.1, true)]
+    [InlineData(true, 0, false)]
+    public void A_pause_or_a_failure_stops_the_music_where_it_is_heard_and_a_continue_repeats_none_of_it(
+        bool isPause, double undroppable, bool canDrop)
     {
         var music = TestSounds.Wav(TestSounds.Timecode(12));
         using var game = TestGame.BeforeRun(prepare: game =>
@@ -203,8 +207,9 @@ public sealed class GamerTests
             // The sounds of the windows would blur the music's timecode.
             DataManager.IsSoundOn = 0;
         });
-        // A long buffer, as a server's sink that writes into a pipe has.
-        var desktop = new CardDriver(game, new SimulatedCard(reports: true, periods: 12));
+        // A long buffer, as a server's sink that writes into a pipe has, and maybe a stretch past it that no drop reaches.
+        var card = new SimulatedCard(reports: true, outputLatency: undroppable, periods: 12, canDrop: canDrop);
+        var desktop = new CardDriver(game, card);
         game.StartRun();
         DataManager.mAccount.ResCoin = 1;
         while (Gamer.isPlaying && !(isPause && Gamer.PassedTime > 2.5))
@@ -217,11 +222,23 @@ public sealed class GamerTests
         desktop.Run(1);
         var lastHeard = desktop.Card.Heard[stoppedFrom..].ToArray().Max(TestSounds.TimeOf);
 
-        // Only what the card had begun to play before the game stopped it, and its fade, come after the moment.
-        Assert.InRange(lastHeard - stoppedAt, -0.001, 0.02);
+        // Only what the card had begun to play before the game stopped it, what it could not drop, and the fade, come
+        // after the moment; a card that cannot drop plays out its buffer, a request or two short of full.
+        var heardPast = canDrop ? undroppable : card.Latency;
+        Assert.InRange(lastHeard - stoppedAt, heardPast - (canDrop ? 0.001 : 0.02), heardPast + 0.02);
 
+        var continuedFrom = desktop.Card.Heard.Length;
         desktop.Tap(isPause ? "PauseWnd/coinBtn" : "coinBtn");
         desktop.Run(0.6);
+        if (isPause)
+        {
+            // The music comes in again, past its fade, from where it was last heard.
+            const int PastFade = 200;
+            var heard = desktop.Card.Heard[continuedFrom..];
+            var comesIn = heard.IndexOfAnyExcept(Vector2.Zero) + PastFade;
+            var goesOnFrom = TestSounds.TimeOf(heard[comesIn]) - (double)PastFade / AudioClip.SampleRate;
+            Assert.InRange(goesOnFrom - lastHeard, -0.001, 0.005);
+        }
         for (var end = Time.Now + 1; Time.Now < end; desktop.Step())
             Assert.Equal(Gamer.PassedTime, desktop.HeardTime, tolerance: 0.003);
     }
