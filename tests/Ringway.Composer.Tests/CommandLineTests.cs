@@ -86,6 +86,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("other:", output.ToString());
     }
 
+    [Fact]
+    public void A_folder_of_one_song_is_measured_with_no_song_beside_it()
+    {
+        var output = new StringWriter();
+        Run("render", content.Path);
+
+        Assert.Equal(0, new CommandLine(output, errors, Encode, Decode).Run(["measure", content.Path]));
+        var ditty = output.ToString().Split('\n').Single(line => line.StartsWith("ditty "));
+        Assert.Equal(["-", "-"], ditty.Split(' ', StringSplitOptions.RemoveEmptyEntries)[7..9]);
+        Assert.Contains("timbre: 0 of 0 pairs", output.ToString());
+    }
+
     // The music is stored as its raw samples, which is quicker than encoding and reads back the same.
     int Run(params string[] arguments) => new CommandLine(TextWriter.Null, errors, Encode, Decode).Run(arguments);
 

@@ -42,8 +42,8 @@ public static class Soundtrack
             ("LUFS", "{0,6:0.0}", song => song.Lufs),
             ("dBTP", "{0,6:0.0}", song => song.PeakDbtp),
             ("S/M dB", "{0,7:0.0}", song => song.SideToMidDb),
-            ("closest", "{0,-16}", song => Closest(song, songs).Song.Stem),
-            ("timbre", "{0,6:0.0}", song => song.Timbre.DistanceTo(Closest(song, songs).Timbre)),
+            ("closest", "{0,-16}", song => Closest(song, songs)?.Song.Stem ?? "-"),
+            ("timbre", "{0,6:0.0}", song => Closest(song, songs) is { } closest ? song.Timbre.DistanceTo(closest.Timbre) : "-"),
             ("loud hit", "{0,8:0%}", song => song.LoudHitsCharted),
             ("stray", "{0,6:0%}", song => song.StrayRings),
             ("ring/min", "{0,8:0}", song => song.RingsPerMinute),
@@ -89,6 +89,7 @@ public static class Soundtrack
             yield return "drops out at " + string.Join(", ", song.Holes.Select(hole => FormattableString.Invariant($"{hole.Time:0.00} s ({hole.Seconds * 1000:0} ms)")));
     }
 
-    static SongFigures Closest(SongFigures song, SongFigures[] songs) =>
-        songs.Where(other => other != song).MinBy(other => song.Timbre.DistanceTo(other.Timbre))!;
+    /// <summary>The song nearest in timbre; none for the only song.</summary>
+    static SongFigures? Closest(SongFigures song, SongFigures[] songs) =>
+        songs.Where(other => other != song).MinBy(other => song.Timbre.DistanceTo(other.Timbre));
 }
