@@ -18,7 +18,7 @@ public sealed class FrameworkScreenTests
 
         game.Tap("MessageBoxWnd/BtnAdOk");
         HintBoxWnd.Show(UILocalization.Name("not_enough_diamond"));
-        HintBoxWnd.Show(UILocalization.Name("net_connection_failed"));
+        HintBoxWnd.Show(UILocalization.Name("disk_read_only"));
         game.Shoot(nameof(HintBoxWnd), settleSeconds: 0.8);
     }
 

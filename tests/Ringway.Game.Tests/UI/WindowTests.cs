@@ -181,7 +181,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_long_toast_stays_long_enough_to_be_read_and_a_short_one_no_longer_than_before()
+    public void A_long_toast_wraps_in_a_taller_pill_and_stays_long_enough_to_be_read_and_a_short_one_no_longer_than_before()
     {
         var sentence = UILocalization.Name("disk_read_only");
         HintBoxWnd.Show(sentence);
@@ -189,6 +189,10 @@ public sealed class WindowTests : IDisposable
 
         game.Run(1);
         Assert.Equal([sentence, "short"], game.Toasts);
+        // The sentence wraps at its full size, and its pill has grown and risen clear of the line below it.
+        var labels = HintBoxWnd.Instance.WndObject!.GetAllInTree<Label>(false).ToDictionary(label => label.Text);
+        Assert.Equal((34, true), (labels[sentence].Layout.FontSize, labels[sentence].Layout.LineCount > 1));
+        Assert.True(labels[sentence].CanvasRect.WorldArea.Intersect(labels["short"].CanvasRect.WorldArea).IsEmpty);
         game.Run(2);
         Assert.Equal([sentence], game.Toasts);
         game.Run(3.5);

@@ -4,8 +4,10 @@ namespace Ringway.Game;
 
 public sealed partial class HintBoxWnd
 {
-    // No taller than a line's rise and its text's margins, so that a new line never covers the words of the one before.
-    const float LineHeight = 62;
+    // A pill of one line is no taller than a line's rise and its text's margins, so that a new line never covers the words
+    // of the one before; a longer message wraps at full size, and its pill grows by its lines. The widest keeps to the
+    // screen's margins.
+    const float LineHeight = 62, TextSize = 34, TextMargin = 8, WidestText = 920;
 
     [Resource(nameof(HintBoxWnd))]
     static SceneObject Layout() =>
@@ -13,8 +15,12 @@ public sealed partial class HintBoxWnd
 
     static SceneObject Toast() =>
         Pill("message", Palette.White).Sized(0, LineHeight)
-            .With(new RowLayout { Padding = new Insets(36, 0, 36, 0) }, new SizeFitter { FitsWidth = true })
+            .With(
+                new RowLayout { Padding = new Insets(36, TextMargin, 36, TextMargin) },
+                new SizeFitter { FitsWidth = true, FitsHeight = true, MinHeight = LineHeight })
             .With(
                 PillOutline("edge", Palette.Night).Filling().OutOfLayout(),
-                Text("Content", size: 34, color: Palette.Night).Sized(0, LineHeight - 8).FittingWidth(max: 960));
+                Text("Content", size: TextSize, color: Palette.Night).Sized(0, LineHeight - 2 * TextMargin)
+                    .FittingWidth(max: WidestText).Having<SizeFitter>(fitter => fitter.FitsHeight = true)
+                    .Having<Label>(label => label.Fit = TextFit.Wrap));
 }

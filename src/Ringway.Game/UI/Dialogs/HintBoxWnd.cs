@@ -66,15 +66,20 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         }
 
         mTimer = delay;
-        MakeRoom();
-        Spawn(mMessageQueue.Dequeue());
+        var arriving = Spawn(mMessageQueue.Dequeue());
+        MakeRoom(arriving);
+        mLines.Insert(0, arriving);
     }
 
-    void MakeRoom()
+    // The lines on screen rise by a line's rise, and by half as much more as the new pill and the newest one are taller
+    // than a line, so that a message of two lines covers none of the one before it.
+    void MakeRoom(Line arriving)
     {
+        var taller = arriving.Height - LineHeight + (mLines.Count > 0 ? mLines[0].Height - LineHeight : 0);
+        var rise = Rise + new Vector2(0, taller / 2);
         foreach (var (index, line) in mLines.Index())
         {
-            line.Group.Transform.MoveBy(Rise, MoveTime);
+            line.Group.Transform.MoveBy(rise, MoveTime);
             if (index >= MaxMessages && line.Life.IsActive)
             {
                 line.Life.Kill();
@@ -83,7 +88,7 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         }
     }
 
-    void Spawn(string message)
+    Line Spawn(string message)
     {
         var line = Template.Copy(mMessageTemplate, Root);
         line.SetActive(true);
@@ -92,6 +97,7 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         content.Text = message;
         if (DataManager.SystemLanguage == SystemLanguage.Thai)
             content.Font = FontManager.GetFont(SystemLanguage.Thai, 0);
+        Layouts.Update();
 
         var group = line.GetOrAdd<CanvasGroup>();
         group.Alpha = 0;
@@ -100,7 +106,7 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
             .ThenWait(Math.Max(StayTime, message.Length / ReadCharactersPerSecond))
             .Then(group.FadeTo(0, MoveTime))
             .OnComplete(() => Remove(group));
-        mLines.Insert(0, new Line(message, group, life));
+        return new Line(message, group, life, line.CanvasRect.Height);
     }
 
     void Remove(CanvasGroup group)
@@ -109,5 +115,5 @@ public sealed partial class HintBoxWnd : Window<HintBoxWnd>
         group.Object.Destroy();
     }
 
-    sealed record Line(string Text, CanvasGroup Group, Tween Life);
+    sealed record Line(string Text, CanvasGroup Group, Tween Life, float Height);
 }
