@@ -25,6 +25,18 @@ public static partial class Files
         return new FileStream(path, mode, access, share);
     }
 
+    /// <summary>Makes one of the program's own folders, where a symbolic link in its place makes way as for a file.</summary>
+    public static void CreateOwnFolder(string path)
+    {
+        if (new DirectoryInfo(path).LinkTarget is not null)
+        {
+            // Deletes the link alone, and nothing in the folder that it leads to.
+            Directory.Delete(path);
+            LinkRemoved?.Invoke(path);
+        }
+        Directory.CreateDirectory(path);
+    }
+
     /// <summary>Raised on the thread that removed a link, with the path where it was.</summary>
     public static event Action<string>? LinkRemoved;
 

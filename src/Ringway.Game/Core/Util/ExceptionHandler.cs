@@ -14,16 +14,16 @@ public sealed class ExceptionHandler : Component
             return;
 
         var now = WallClock.Now;
-        File.AppendAllText(
-            $"{LogPath}/{now:yyyy_MM_dd-HH_mm_ss}.txt",
-            $"[time]:{now}\r\n[type]:{type}\r\n[exception message]:{logString}\r\n[stack trace]:{stackTrace}\r\n");
+        using var file = new StreamWriter(
+            Files.OpenOwn($"{LogPath}/{now:yyyy_MM_dd-HH_mm_ss}.txt", FileMode.Append, FileAccess.Write));
+        file.Write($"[time]:{now}\r\n[type]:{type}\r\n[exception message]:{logString}\r\n[stack trace]:{stackTrace}\r\n");
     }
 
     protected override void OnStart()
     {
         LogPath = Application.Current.Options.DataFolder + "/Crashlog";
         Log.Info("init Crashlog LogPath:" + LogPath);
-        Directory.CreateDirectory(LogPath);
+        Files.CreateOwnFolder(LogPath);
         Object.KeepAcrossScenes();
     }
 }

@@ -90,6 +90,7 @@ public sealed class DataFolderFaultTests
 
         // A link to nothing would make a file where it leads.
         File.CreateSymbolicLink(place["folder/save.json.new"], place["elsewhere/made"]);
+        Directory.CreateSymbolicLink(place["folder/Crashlog"], Directory.CreateDirectory(place["elsewhere/crashes"]).FullName);
 
         using (var game = new TestGame(options => options with { DataFolder = place["data"] }))
         {
@@ -97,6 +98,7 @@ public sealed class DataFolderFaultTests
             game.SkipFirstRun().Start();
             Assert.Equal([UILocalization.Name("link_replaced")], game.Toasts);
             DataManager.mAccount.ModifyDiamond(10, ModifyDiamondType.OpenChest);
+            Scenes.FindAll<ExceptionHandler>().Single().Handler("A fault", "at its place", LogKind.Error);
             game.Run(1);
             game.Restart();
             Assert.Equal(10, DataManager.mAccount.Gem);
@@ -105,6 +107,8 @@ public sealed class DataFolderFaultTests
         Assert.All(files, name => Assert.Equal(theirs, File.ReadAllText(place[$"elsewhere/{name}"])));
         Assert.False(File.Exists(place["elsewhere/made"]));
         Assert.All(files, name => Assert.Null(new FileInfo(place[$"folder/{name}"]).LinkTarget));
+        Assert.Empty(Directory.GetFileSystemEntries(place["elsewhere/crashes"]));
+        Assert.Contains("A fault", File.ReadAllText(Directory.GetFiles(place["folder/Crashlog"]).Single()));
     }
 
     static TestGame StartOn(SmallDisk disk)
