@@ -64,10 +64,14 @@ public sealed class Timer : MonoSingleton<Timer>
 
     void RunDailyListeners()
     {
+        var now = WallClock.Now;
         for (var i = 0; i < dailyRefreshList.Count; i++)
         {
+            // A listener added while the clock ran fast waits for the day after the clock was put right, not for that date.
             var listener = dailyRefreshList[i];
-            if (!Util.IsNewerDay(WallClock.Now, listener.AddTime))
+            if (listener.AddTime.Date > now.Date)
+                listener.AddTime = now;
+            if (!Util.IsNewerDay(now, listener.AddTime))
                 continue;
 
             dailyRefreshList.RemoveAt(i--);

@@ -49,6 +49,21 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_listener_added_while_the_clock_ran_fast_hears_of_the_first_midnight_after_it_was_put_right()
+    {
+        var right = app.Clock.GetUtcNow();
+        app.Clock.AdjustTime(right.AddDays(4));
+        Timer.Instance.AddDailyRefreshEvent(new DailyListener(calls));
+        app.Step();
+
+        app.Clock.AdjustTime(right);
+        app.Step(59);
+        Assert.Empty(calls);
+        app.Step(2);
+        Assert.Single(calls);
+    }
+
+    [Fact]
     public void A_call_after_one_frame_comes_in_the_second_update()
     {
         ControlHelper.Attach(SceneObject.Create("host"))
