@@ -12,10 +12,7 @@ public sealed class SizeFitter : LayoutComponent
     /// <inheritdoc cref="MaxWidth"/>
     public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
-    /// <summary>Below these the object keeps its size however little its content needs.</summary>
-    public float MinWidth { get; set => Change(ref field, value); }
-
-    /// <inheritdoc cref="MinWidth"/>
+    /// <summary>Below this the object keeps its height however little its content needs.</summary>
     public float MinHeight { get; set => Change(ref field, value); }
 
     /// <summary>The size that the object should have; none on an axis that is not fitted.</summary>
@@ -23,7 +20,7 @@ public sealed class SizeFitter : LayoutComponent
     {
         if (!(axis == Axis.X ? FitsWidth : FitsHeight) || Object.Get<IContentSize>() is not { } content)
             return null;
-        var (least, most) = axis == Axis.X ? (MinWidth, MaxWidth) : (MinHeight, MaxHeight);
+        var (least, most) = axis == Axis.X ? (0, MaxWidth) : (MinHeight, MaxHeight);
         return Math.Max(Math.Min(content.Measure(axis), most), least);
     }
 }
